@@ -1,0 +1,5 @@
+namespace Pellix.Localization;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Data;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Headless;
+
+internal static class AssemblyMarker
+{
+}

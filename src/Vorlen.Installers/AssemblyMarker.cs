@@ -1,0 +1,5 @@
+namespace Vorlen.Installers;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Logic;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,67 @@
+namespace Vorlen.Platform.Services;
+
+/// <summary>
+/// Resource loading by path without extension, relative to the resource root
+/// ("Json/GameData", "Sprites/Screens/Office/Office.0001"). Asynchronous results are always
+/// published on the main thread in a later frame, never from a worker thread.
+/// A missing resource yields null (never an exception) so callers can raise their own message.
+/// </summary>
+public interface IResources
+{
+    string? LoadText(string path);
+    Picture? LoadPicture(string path);
+
+    /// <summary>A picture data asset holding one icon (a record with an <c>Icon</c> picture).</summary>
+    Picture? LoadIconAsset(string path);
+
+    /// <summary>Every picture in a folder, in file-name order; empty when the folder is missing.</summary>
+    IReadOnlyList<Picture> LoadPictures(string folder);
+
+    /// <summary>A widget layout; null when missing.</summary>
+    Ui.Layouts.LayoutDocument? LoadLayout(string path);
+
+    FontAsset? LoadFont(string path);
+
+    bool Exists(string path);
+
+    void LoadTextAsync(string path, Action<string?> done);
+    void LoadPictureAsync(string path, Action<Picture?> done);
+    void LoadLayoutAsync(string path, Action<Ui.Layouts.LayoutDocument?> done);
+}
+
+/// <summary>
+/// A picture known by its resource path and pixel size. The host attaches the drawable
+/// texture lazily; game code only passes pictures around and compares them.
+/// </summary>
+public sealed class Picture
+{
+    public Picture(string path, int width, int height)
+    {
+        Path = path;
+        Width = width;
+        Height = height;
+    }
+
+    public string Path { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Host-side drawable (texture cache entry); opaque to the game.</summary>
+    public object? HostData { get; set; }
+
+    public override string ToString() => Path;
+}
+
+/// <summary>A font resource (TTF bytes); the host builds glyph atlases from it.</summary>
+public sealed class FontAsset
+{
+    public FontAsset(string name, byte[] data)
+    {
+        Name = name;
+        Data = data;
+    }
+
+    public string Name { get; }
+    public byte[] Data { get; }
+    public object? HostData { get; set; }
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Presenter;
+
+internal static class AssemblyMarker
+{
+}

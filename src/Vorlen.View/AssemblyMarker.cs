@@ -1,0 +1,5 @@
+namespace Vorlen.View;
+
+internal static class AssemblyMarker
+{
+}

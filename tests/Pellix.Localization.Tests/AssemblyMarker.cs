@@ -1,0 +1,5 @@
+namespace Pellix.Localization.Tests;
+
+internal static class AssemblyMarker
+{
+}

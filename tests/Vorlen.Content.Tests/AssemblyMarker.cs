@@ -1,0 +1,5 @@
+namespace Vorlen.Content.Tests;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Core.Tests;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Desktop.Tests;
+
+internal static class AssemblyMarker
+{
+}

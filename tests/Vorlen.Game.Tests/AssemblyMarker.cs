@@ -1,0 +1,5 @@
+namespace Vorlen.Game.Tests;
+
+internal static class AssemblyMarker
+{
+}

@@ -1,0 +1,5 @@
+namespace Vorlen.Platform.Tests;
+
+internal static class AssemblyMarker
+{
+}
