@@ -1,0 +1,25 @@
+namespace Vorlen.Platform.Services;
+
+/// <summary>
+/// Everything a host (the desktop window or the headless test host) hands to the game.
+/// </summary>
+public sealed record PlatformServices(
+    IFrameLoop FrameLoop,
+    IGameClock Clock,
+    ILocalDateTime DateTime,
+    IKeyValueStore Store,
+    IResources Resources,
+    IAudio Audio,
+    IDevice Device,
+    IRandomSource Random,
+    ILog Log,
+    IAppSettings Settings);
+
+/// <summary>
+/// Build settings whose values are ours (privacy page, feedback address, analytics key, ...).
+/// Looked up by name; a missing name yields the given fallback.
+/// </summary>
+public interface IAppSettings
+{
+    string Get(string name, string fallback = "");
+}
