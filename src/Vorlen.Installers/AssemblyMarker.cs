@@ -1,5 +1,0 @@
-namespace Vorlen.Installers;
-
-internal static class AssemblyMarker
-{
-}

@@ -1,0 +1,6 @@
+namespace Vorlen.Platform.Ui;
+
+/// <summary>Placeholder until the widget toolkit lands: the scene tree the game lives in.</summary>
+public class Scene
+{
+}
