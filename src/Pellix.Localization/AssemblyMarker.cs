@@ -1,5 +1,0 @@
-namespace Pellix.Localization;
-
-internal static class AssemblyMarker
-{
-}

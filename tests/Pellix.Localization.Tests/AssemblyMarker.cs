@@ -1,5 +1,0 @@
-namespace Pellix.Localization.Tests;
-
-internal static class AssemblyMarker
-{
-}
