@@ -1,0 +1,242 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Vorlen.Platform.Services;
+
+/// <summary>
+/// The persistent key-value store on disk: one small JSON file per key in the data folder,
+/// holding the key, the value and the value's SHA-256. <see cref="Set"/> and
+/// <see cref="Delete"/> change memory only; <see cref="Flush"/> is the durability point.
+/// <para>
+/// Every write is atomic: the new file is written next to the old one as <c>.tmp</c>, flushed
+/// to the disk, the old good file is kept as <c>.bak</c> and the new one is renamed over it,
+/// then the folder itself is flushed. When the main file is missing or unreadable (cut off,
+/// damaged, checksum wrong), reading falls back to <c>.bak</c>. A process killed or a machine
+/// that loses power at any point therefore leaves the last completed write or the one before.
+/// </para>
+/// </summary>
+public sealed class FileKeyValueStore : IKeyValueStore
+{
+    private const string MainSuffix = ".json";
+    private const string BackupSuffix = ".json.bak";
+    private const string TempSuffix = ".json.tmp";
+
+    private readonly object gate = new();
+    private readonly ILog? log;
+
+    // Values known in memory: null marks a key that is absent (deleted or never stored).
+    private readonly Dictionary<string, string?> cache = new();
+    private readonly HashSet<string> dirty = new();
+
+    // Keys whose main file is known to be good: only a good file may become the backup.
+    private readonly HashSet<string> goodMain = new();
+
+    public FileKeyValueStore(string directory, ILog? log = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(directory);
+        Directory = Path.GetFullPath(directory);
+        this.log = log;
+        System.IO.Directory.CreateDirectory(Directory);
+    }
+
+    public string Directory { get; }
+
+    public bool Has(string key) => Get(key) is not null;
+
+    public string? Get(string key)
+    {
+        var fileName = FileNameOf(key);
+        lock (gate)
+        {
+            if (cache.TryGetValue(key, out var known))
+                return known;
+            var value = ReadFromDisk(key, fileName);
+            cache[key] = value;
+            return value;
+        }
+    }
+
+    public void Set(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        FileNameOf(key);
+        lock (gate)
+        {
+            cache[key] = value;
+            dirty.Add(key);
+        }
+    }
+
+    public void Delete(string key)
+    {
+        FileNameOf(key);
+        lock (gate)
+        {
+            cache[key] = null;
+            dirty.Add(key);
+        }
+    }
+
+    /// <summary>Writes every changed key to the disk and returns once they are durable.</summary>
+    public void Flush()
+    {
+        lock (gate)
+        {
+            foreach (var key in dirty.OrderBy(k => k, StringComparer.Ordinal).ToList())
+            {
+                var value = cache[key];
+                if (value is null)
+                    DeleteFiles(key);
+                else
+                    WriteAtomically(key, value);
+                // Only a finished key leaves the list, so a failed flush is retried by the next one.
+                dirty.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>The file name a key is stored under: letters, digits, '-' and '_' as they are, every other byte as %XX.</summary>
+    public static string FileNameOf(string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        var name = new StringBuilder(key.Length);
+        foreach (var b in Encoding.UTF8.GetBytes(key))
+        {
+            var c = (char)b;
+            if (c is (>= 'a' and <= 'z') or (>= 'A' and <= 'Z') or (>= '0' and <= '9') or '-' or '_')
+                name.Append(c);
+            else
+                name.Append('%').Append(b.ToString("X2", System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return name.ToString();
+    }
+
+    private string PathOf(string fileName, string suffix) => Path.Combine(Directory, fileName + suffix);
+
+    private string? ReadFromDisk(string key, string fileName)
+    {
+        var main = PathOf(fileName, MainSuffix);
+        if (TryRead(main, key, out var value))
+        {
+            goodMain.Add(key);
+            return value;
+        }
+        var backup = PathOf(fileName, BackupSuffix);
+        if (TryRead(backup, key, out value))
+        {
+            log?.Error($"Store: '{main}' is missing or unreadable; using the previous good copy '{backup}'.");
+            return value;
+        }
+        if (File.Exists(main) || File.Exists(backup))
+            log?.Error($"Store: no readable copy of '{key}' in '{Directory}'.");
+        return null;
+    }
+
+    private static bool TryRead(string path, string key, out string? value)
+    {
+        value = null;
+        try
+        {
+            if (!File.Exists(path))
+                return false;
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object
+                || !root.TryGetProperty("Key", out var storedKey) || storedKey.GetString() != key
+                || !root.TryGetProperty("Value", out var storedValue) || storedValue.ValueKind != JsonValueKind.String
+                || !root.TryGetProperty("Sha256", out var storedHash) || storedHash.ValueKind != JsonValueKind.String)
+                return false;
+            var text = storedValue.GetString()!;
+            if (!string.Equals(HashOf(text), storedHash.GetString(), StringComparison.Ordinal))
+                return false;
+            value = text;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private void WriteAtomically(string key, string value)
+    {
+        var fileName = FileNameOf(key);
+        var main = PathOf(fileName, MainSuffix);
+        var temp = PathOf(fileName, TempSuffix);
+        var bytes = Encode(key, value);
+
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (!goodMain.Contains(key) && File.Exists(main) && TryRead(main, key, out _))
+            goodMain.Add(key);
+
+        if (goodMain.Contains(key) && File.Exists(main))
+            File.Replace(temp, main, PathOf(fileName, BackupSuffix), ignoreMetadataErrors: true);
+        else
+            File.Move(temp, main, overwrite: true); // a damaged main file never replaces a good backup
+        goodMain.Add(key);
+        FlushDirectory(Directory);
+    }
+
+    private void DeleteFiles(string key)
+    {
+        var fileName = FileNameOf(key);
+        File.Delete(PathOf(fileName, MainSuffix));
+        File.Delete(PathOf(fileName, BackupSuffix));
+        File.Delete(PathOf(fileName, TempSuffix));
+        goodMain.Remove(key);
+        FlushDirectory(Directory);
+    }
+
+    private static byte[] Encode(string key, string value)
+    {
+        using var buffer = new MemoryStream(value.Length + 128);
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("Key", key);
+            writer.WriteString("Sha256", HashOf(value));
+            writer.WriteString("Value", value);
+            writer.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    private static string HashOf(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Makes the renames in a folder durable (Linux and macOS; Windows needs no such step).</summary>
+    private static void FlushDirectory(string directory)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var fd = Native.open(directory, 0 /* O_RDONLY */);
+        if (fd < 0)
+            return;
+        try
+        {
+            Native.fsync(fd);
+        }
+        finally
+        {
+            Native.close(fd);
+        }
+    }
+
+    private static class Native
+    {
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int fd);
+    }
+}

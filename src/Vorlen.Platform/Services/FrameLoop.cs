@@ -1,0 +1,232 @@
+using System.Collections.Concurrent;
+
+namespace Vorlen.Platform.Services;
+
+/// <summary>
+/// The main-thread frame loop and the game clock. The host calls <see cref="RunFrame"/> once
+/// per drawn frame; each frame runs, in this order:
+/// <list type="number">
+/// <item>the work posted from other threads (<see cref="Post"/>), in posting order;</item>
+/// <item>the deferred actions due in this frame (<see cref="NextFrame"/>, <see cref="AfterFrames"/>);</item>
+/// <item>the clock advances by the frame's delta time;</item>
+/// <item>fixed steps, as many as the accumulated time holds;</item>
+/// <item>per-frame ticks;</item>
+/// <item>the timers due by the new clock time, earliest first.</item>
+/// </list>
+/// Frame 0 is the start-up (before the first <see cref="RunFrame"/>); work registered during
+/// frame N never runs before frame N+1. A tick added during a pass is first called in the next
+/// pass; one removed during a pass is not called again, even later in that pass. An exception
+/// thrown by a callback propagates to the host.
+/// </summary>
+public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
+{
+    /// <summary>Guards the accumulator against rounding: 0.1 s must hold exactly five 0.02 s steps.</summary>
+    private const double StepTolerance = 1e-9;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<Subscription<Action<double>>> frameTicks = new();
+    private readonly List<Subscription<Action<double>>> fixedTicks = new();
+    private readonly List<(long Frame, Action Action)> deferred = new();
+    private readonly PriorityQueue<Timer, (double Due, long Order)> timers = new();
+    private long timerOrder;
+    private double accumulator;
+
+    public FrameLoop(double fixedStep = 0.02)
+    {
+        if (!(fixedStep > 0) || double.IsInfinity(fixedStep))
+            throw new ArgumentOutOfRangeException(nameof(fixedStep), fixedStep, "The fixed step must be a positive number of seconds.");
+        FixedStep = fixedStep;
+    }
+
+    public long FrameNumber { get; private set; }
+
+    public double FixedStep { get; }
+
+    /// <summary>Seconds of game time since launch: the sum of every frame's delta time.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Delta time of the frame being run (0 before the first frame).</summary>
+    public double DeltaTime { get; private set; }
+
+    /// <summary>True while <see cref="RunFrame"/> is running.</summary>
+    public bool InFrame { get; private set; }
+
+    /// <summary>Timers scheduled and not yet fired or cancelled.</summary>
+    public int PendingTimers => timers.Count;
+
+    public IDisposable OnFrame(Action<double> tick) => Add(frameTicks, tick);
+
+    public IDisposable OnFixedStep(Action<double> step) => Add(fixedTicks, step);
+
+    public void NextFrame(Action action) => AfterFrames(1, action);
+
+    public void AfterFrames(int frames, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        deferred.Add((FrameNumber + Math.Max(1, frames), action));
+    }
+
+    public IDisposable After(double seconds, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (double.IsNaN(seconds))
+            throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A timer needs a number of seconds.");
+        var timer = new Timer(action, FrameNumber);
+        timers.Enqueue(timer, (Time + Math.Max(0, seconds), timerOrder++));
+        return timer;
+    }
+
+    public void Post(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        posted.Enqueue(action);
+    }
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
+    public void RunFrame(double deltaTime)
+    {
+        if (InFrame)
+            throw new InvalidOperationException("A frame is already running.");
+        if (!(deltaTime >= 0) || double.IsInfinity(deltaTime))
+            throw new ArgumentOutOfRangeException(nameof(deltaTime), deltaTime, "A frame's delta time must be a finite number of seconds, zero or more.");
+
+        InFrame = true;
+        try
+        {
+            FrameNumber++;
+            DeltaTime = deltaTime;
+            RunPosted();
+            RunDeferred();
+            Time += deltaTime;
+            RunFixedSteps(deltaTime);
+            foreach (var tick in Snapshot(frameTicks))
+            {
+                if (!tick.Removed)
+                    tick.Callback(deltaTime);
+            }
+            RunTimers();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    private void RunPosted()
+    {
+        // Only what was posted before the frame began; anything posted meanwhile waits a frame.
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+            action();
+    }
+
+    private void RunDeferred()
+    {
+        var due = new List<Action>();
+        deferred.RemoveAll(entry =>
+        {
+            if (entry.Frame > FrameNumber)
+                return false;
+            due.Add(entry.Action);
+            return true;
+        });
+        foreach (var action in due)
+            action();
+    }
+
+    private void RunFixedSteps(double deltaTime)
+    {
+        accumulator += deltaTime;
+        while (accumulator + StepTolerance >= FixedStep)
+        {
+            accumulator -= FixedStep;
+            foreach (var step in Snapshot(fixedTicks))
+            {
+                if (!step.Removed)
+                    step.Callback(FixedStep);
+            }
+        }
+        if (accumulator < 0)
+            accumulator = 0;
+    }
+
+    private void RunTimers()
+    {
+        var due = new List<Timer>();
+        while (timers.TryPeek(out var timer, out var key) && key.Due <= Time + StepTolerance)
+        {
+            timers.Dequeue();
+            due.Add(timer);
+        }
+        foreach (var timer in due)
+        {
+            // A timer set during this frame (even for zero seconds) waits for the next one.
+            if (timer.CreatedInFrame == FrameNumber && !timer.Cancelled)
+                timers.Enqueue(timer, (Time, timerOrder++));
+            else
+                timer.Fire();
+        }
+    }
+
+    private static IDisposable Add(List<Subscription<Action<double>>> list, Action<double> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        var subscription = new Subscription<Action<double>>(list, callback);
+        list.Add(subscription);
+        return subscription;
+    }
+
+    private static List<Subscription<Action<double>>> Snapshot(List<Subscription<Action<double>>> list)
+    {
+        var copy = new List<Subscription<Action<double>>>(list.Count);
+        copy.AddRange(list);
+        return copy;
+    }
+
+    private sealed class Subscription<T> : IDisposable
+    {
+        private readonly List<Subscription<T>> owner;
+
+        public Subscription(List<Subscription<T>> owner, T callback)
+        {
+            this.owner = owner;
+            Callback = callback;
+        }
+
+        public T Callback { get; }
+
+        public bool Removed { get; private set; }
+
+        public void Dispose()
+        {
+            if (Removed)
+                return;
+            Removed = true;
+            owner.Remove(this);
+        }
+    }
+
+    private sealed class Timer : IDisposable
+    {
+        private readonly Action action;
+
+        public Timer(Action action, long createdInFrame)
+        {
+            this.action = action;
+            CreatedInFrame = createdInFrame;
+        }
+
+        public long CreatedInFrame { get; }
+
+        public bool Cancelled { get; private set; }
+
+        public void Fire()
+        {
+            if (Cancelled)
+                return;
+            Cancelled = true;
+            action();
+        }
+
+        public void Dispose() => Cancelled = true;
+    }
+}
