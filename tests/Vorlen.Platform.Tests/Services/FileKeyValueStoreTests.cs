@@ -1,0 +1,139 @@
+using Vorlen.Platform.Services;
+using Xunit;
+
+namespace Vorlen.Platform.Tests.Services;
+
+public class FileKeyValueStoreTests
+{
+    [Fact]
+    public void FlushIsWhatMakesAValueReachTheDisk()
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set("PlayerData", "{ \"Money\": 5 }");
+
+        Assert.Equal("{ \"Money\": 5 }", store.Get("PlayerData"));
+        Assert.False(new FileKeyValueStore(dir.Path).Has("PlayerData"));
+
+        store.Flush();
+        var reopened = new FileKeyValueStore(dir.Path);
+        Assert.True(reopened.Has("PlayerData"));
+        Assert.Equal("{ \"Money\": 5 }", reopened.Get("PlayerData"));
+        Assert.False(File.Exists(dir.File("PlayerData.json.tmp")));
+    }
+
+    [Fact]
+    public void EachWriteKeepsThePreviousGoodCopy()
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        foreach (var value in new[] { "first", "second", "third" })
+        {
+            store.Set("PlayerData", value);
+            store.Flush();
+        }
+
+        File.Delete(dir.File("PlayerData.json"));
+        Assert.Equal("second", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>> Damage => new()
+    {
+        { "cut off", bytes => bytes[..(bytes.Length / 2)] },
+        { "empty", _ => [] },
+        { "value changed", bytes => System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(bytes).Replace("second", "sec0nd")) },
+        { "not json", _ => "\0\0\0garbage"u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedMainFileFallsBackToThePreviousGoodCopy(string damage, Func<byte[], byte[]> spoil)
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set("PlayerData", "first");
+        store.Flush();
+        store.Set("PlayerData", "second");
+        store.Flush();
+        var main = dir.File("PlayerData.json");
+        File.WriteAllBytes(main, spoil(File.ReadAllBytes(main)));
+
+        var log = new MemoryLog();
+        var reopened = new FileKeyValueStore(dir.Path, log);
+
+        Assert.True(reopened.Get("PlayerData") == "first", damage);
+        Assert.Contains(log.ErrorLines, line => line.Contains("previous good copy"));
+    }
+
+    [Fact]
+    public void AWriteAfterAFallbackNeverTurnsTheDamagedFileIntoTheBackup()
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set("PlayerData", "first");
+        store.Flush();
+        store.Set("PlayerData", "second");
+        store.Flush();
+        File.WriteAllText(dir.File("PlayerData.json"), "{ cut");
+
+        // A fresh store writes without reading first: the damaged file must still not become .bak.
+        var writer = new FileKeyValueStore(dir.Path);
+        writer.Set("PlayerData", "third");
+        writer.Flush();
+        File.Delete(dir.File("PlayerData.json"));
+
+        Assert.Equal("first", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
+
+    [Fact]
+    public void NoReadableCopyMeansNoValueAndALoggedError()
+    {
+        using var dir = new TempDirectory();
+        dir.Write("PlayerData.json", "{");
+        dir.Write("PlayerData.json.bak", "");
+        dir.Write("PlayerData.json.tmp", "{\"Key\":\"PlayerData\"");
+        var log = new MemoryLog();
+
+        var store = new FileKeyValueStore(dir.Path, log);
+
+        Assert.False(store.Has("PlayerData"));
+        Assert.Null(store.Get("PlayerData"));
+        Assert.Single(log.ErrorLines);
+    }
+
+    [Fact]
+    public void DeleteRemovesEveryCopyOnFlush()
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set("Notifications", "a");
+        store.Flush();
+        store.Set("Notifications", "b");
+        store.Flush();
+
+        store.Delete("Notifications");
+        Assert.False(store.Has("Notifications"));
+        Assert.True(new FileKeyValueStore(dir.Path).Has("Notifications"));
+
+        store.Flush();
+        Assert.False(new FileKeyValueStore(dir.Path).Has("Notifications"));
+        Assert.Empty(Directory.GetFiles(dir.Path));
+    }
+
+    [Theory]
+    [InlineData("PlayerData", "PlayerData")]
+    [InlineData("../../etc/passwd", "%2E%2E%2F%2E%2E%2Fetc%2Fpasswd")]
+    [InlineData("a b.c", "a%20b%2Ec")]
+    [InlineData("ключ", "%D0%BA%D0%BB%D1%8E%D1%87")]
+    public void EveryKeyBecomesOneFileInsideTheFolder(string key, string fileName)
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set(key, "value");
+        store.Flush();
+
+        Assert.Equal(fileName, FileKeyValueStore.FileNameOf(key));
+        Assert.Equal([dir.File(fileName + ".json")], Directory.GetFiles(dir.Path));
+        Assert.Equal("value", new FileKeyValueStore(dir.Path).Get(key));
+    }
+}
