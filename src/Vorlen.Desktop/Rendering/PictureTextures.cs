@@ -1,0 +1,132 @@
+using Microsoft.Xna.Framework.Graphics;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Desktop.Rendering;
+
+/// <summary>
+/// Drawable textures for the game's pictures, found by resource path under the resource root:
+/// SVG drawings are rasterised at the size they are drawn at (and again, larger, only when they
+/// are drawn noticeably larger than their texture); PNG and JPEG files are loaded as they are.
+/// Textures are made on the main thread, in the draw pass. A picture that cannot be loaded is
+/// reported once and then drawn as nothing.
+/// </summary>
+public sealed class PictureTextures : IDisposable
+{
+    /// <summary>Drawn this much larger than its texture, an SVG is rasterised again.</summary>
+    public const float GrowThreshold = 1.15f;
+
+    private readonly GraphicsDevice device;
+    private readonly Func<Picture, string?> fileOf;
+    private readonly ILog log;
+    private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
+
+    /// <param name="fileOf">The file a picture is read from (.svg, .png or .jpg), or null when it has none.</param>
+    public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log)
+    {
+        this.device = device;
+        this.fileOf = fileOf;
+        this.log = log;
+        MaxTextureSize = 4096;
+    }
+
+    public int MaxTextureSize { get; set; }
+
+    /// <summary>Number of SVG rasterisations so far (a measure for the frame statistics).</summary>
+    public int Rasterisations { get; private set; }
+
+    /// <summary>The texture to draw <paramref name="picture"/> with when it covers the given screen pixels.</summary>
+    public Texture2D? Get(Picture picture, float drawnWidth, float drawnHeight)
+    {
+        if (picture.HostData is not Entry entry)
+        {
+            if (!entries.TryGetValue(picture.Path, out entry!))
+            {
+                entry = Open(picture);
+                entries[picture.Path] = entry;
+            }
+            picture.HostData = entry;
+        }
+        if (entry.Failed) return null;
+        if (entry.Drawing is null) return entry.Texture;
+
+        var (w, h) = RasterSize(entry.Drawing.Width, entry.Drawing.Height, drawnWidth, drawnHeight, MaxTextureSize);
+        if (entry.Texture is null || w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold)
+        {
+            try
+            {
+                byte[] pixels = entry.Drawing.Rasterize(w, h);
+                var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
+                texture.SetData(pixels);
+                entry.Texture?.Dispose();
+                entry.Texture = texture;
+                Rasterisations++;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                log.Error($"Picture '{entry.File}' could not be drawn at {w}x{h}: {e.Message}");
+                if (entry.Texture is null) entry.Failed = true;
+            }
+        }
+        return entry.Texture;
+    }
+
+    /// <summary>
+    /// The raster size for a drawing shown at a screen size: the drawn size rounded up to a
+    /// step of 2^(1/4), never below 8 pixels nor above the texture limit, in the drawing's aspect.
+    /// </summary>
+    public static (int Width, int Height) RasterSize(float ownWidth, float ownHeight, float drawnWidth, float drawnHeight, int maxSize)
+    {
+        float scale = Math.Max(
+            ownWidth > 0 ? Math.Abs(drawnWidth) / ownWidth : 0,
+            ownHeight > 0 ? Math.Abs(drawnHeight) / ownHeight : 0);
+        if (!float.IsFinite(scale) || scale <= 0) scale = 1f / 64;
+        // Buckets keep a picture that is animated in size from being rasterised every frame.
+        double bucket = Math.Pow(2, Math.Ceiling(Math.Log2(scale) * 4 - 1e-6) / 4);
+        double w = ownWidth * bucket, h = ownHeight * bucket;
+        double limit = Math.Min(maxSize / Math.Max(w, 1), maxSize / Math.Max(h, 1));
+        if (limit < 1) { w *= limit; h *= limit; }
+        return (Math.Clamp((int)Math.Ceiling(w), 8, maxSize), Math.Clamp((int)Math.Ceiling(h), 8, maxSize));
+    }
+
+    private Entry Open(Picture picture)
+    {
+        string? file = fileOf(picture);
+        if (file is null)
+        {
+            log.Error($"Picture '{picture.Path}' not found in the resources");
+            return new Entry(picture.Path) { Failed = true };
+        }
+        try
+        {
+            if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+                return new Entry(file) { Drawing = SvgDrawing.Parse(File.ReadAllText(file), file) };
+
+            using var stream = File.OpenRead(file);
+            return new Entry(file) { Texture = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha) };
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Error($"Picture '{file}' could not be read: {e.Message}");
+            return new Entry(file) { Failed = true };
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Texture?.Dispose();
+            entry.Drawing?.Dispose();
+        }
+        entries.Clear();
+    }
+
+    private sealed class Entry
+    {
+        public Entry(string file) => File = file;
+        public string File { get; }
+        public SvgDrawing? Drawing { get; init; }
+        public Texture2D? Texture { get; set; }
+        public bool Failed { get; set; }
+    }
+}
