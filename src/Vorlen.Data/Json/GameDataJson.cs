@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Newtonsoft.Json;
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+using SettingsRecord = Vorlen.Data.GameSettings.GameSettings;
+
+namespace Vorlen.Data.Json;
+
+/// <summary>
+/// The JSON form of the content file: every object carries "$type" (checked against
+/// <see cref="RecordTypes"/>) and "$id"; a record that stands in two places is written once and
+/// referenced by "$ref"; lists the records create are filled in place; enums are numbers; a tap
+/// area is 24 arrays of 16 booleans.
+/// </summary>
+public static class GameDataJson
+{
+    /// <summary>Every record type a content file may name in "$type".</summary>
+    public static readonly IReadOnlyList<Type> RecordTypes =
+    [
+        typeof(GameData), typeof(SettingsRecord), typeof(ScreenEntity), typeof(ScreenTransitionEntity),
+        typeof(AreaClueHolderEntity), typeof(ScreenAdditionalState), typeof(ClueEntity), typeof(RiddleEntity),
+        typeof(ReactionEntity), typeof(HintEntity), typeof(SuspectEntity), typeof(LocationEntity),
+        typeof(RewardEntity), typeof(PurchaseEntity), typeof(CraftRule),
+    ];
+
+    /// <summary>The binder that keeps "$type" to <see cref="RecordTypes"/>.</summary>
+    public static readonly AllowListSerializationBinder Binder = new(RecordTypes);
+
+    private static readonly RecordContractResolver Resolver = new();
+
+    /// <summary>Fresh settings of the content form (a new reference table each time they are used).</summary>
+    public static JsonSerializerSettings CreateSettings(bool indented = true) => new()
+    {
+        TypeNameHandling = TypeNameHandling.Objects,
+        TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Simple,
+        PreserveReferencesHandling = PreserveReferencesHandling.Objects,
+        ObjectCreationHandling = ObjectCreationHandling.Auto,
+        MetadataPropertyHandling = MetadataPropertyHandling.Default,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+        SerializationBinder = Binder,
+        ContractResolver = Resolver,
+        Formatting = indented ? Formatting.Indented : Formatting.None,
+        Converters = { new AreaJsonConverter() },
+    };
+
+    public static string Serialize(IGameData gameData, bool indented = true) =>
+        JsonConvert.SerializeObject(gameData, CreateSettings(indented));
+
+    public static GameData Deserialize(string json)
+    {
+        var gameData = new GameData();
+        Populate(json, gameData);
+        return gameData;
+    }
+
+    /// <summary>Reads the text into an existing (normally empty) root record.</summary>
+    public static void Populate(string json, IGameData target) =>
+        RecordJsonReader.Populate(JsonSerializer.Create(CreateSettings()), json, target);
+
+    /// <summary>Reads the text into a fresh record and returns how long that took, in milliseconds.</summary>
+    public static double MeasureLoadMilliseconds(string json)
+    {
+        var watch = Stopwatch.StartNew();
+        Deserialize(json);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+}
