@@ -1,0 +1,42 @@
+namespace Vorlen.Logic.Interfaces.Analytics;
+
+/// <summary>The analytics facade: every call goes to every analytics wrapper, in binding order.</summary>
+public interface IAnalyticsSystem
+{
+    void LogEvent(string eventName);
+
+    void LogEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
+
+    void SetCurrentGameScreen(string screenName, string screenClass);
+
+    void SetUserProperty(string name, string value);
+}
+
+/// <summary>One destination of analytics calls.</summary>
+public interface IAnalyticsWrapper
+{
+    void LogEvent(string eventName);
+
+    void LogEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
+
+    void SetCurrentGameScreen(string screenName, string screenClass);
+
+    void SetUserProperty(string name, string value);
+}
+
+/// <summary>
+/// A product-analytics backend as the product wrapper drives it. A real service can stand
+/// behind this in place of the local file backend.
+/// </summary>
+public interface IAnalyticsBackend
+{
+    void EnableSessionTracking();
+
+    void Initialize(string apiKey);
+
+    void LogEvent(string eventName);
+
+    void LogEvent(string eventName, IDictionary<string, object> properties);
+
+    void SetUserProperty(string name, string value);
+}

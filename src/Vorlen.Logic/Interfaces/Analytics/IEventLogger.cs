@@ -1,0 +1,12 @@
+namespace Vorlen.Logic.Interfaces.Analytics;
+
+/// <summary>A debug logger: a stream of text lines about what happens in the game.</summary>
+public interface IEventLogger
+{
+    IObservable<string> Stream { get; }
+}
+
+/// <summary>Writes every line of every debug logger to the debug log.</summary>
+public interface IEventLoggerSystem
+{
+}
