@@ -1,0 +1,39 @@
+using Newtonsoft.Json;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Data.Json;
+using Vorlen.Data.Player;
+
+namespace Vorlen.Logic.Systems.Save;
+
+/// <summary>
+/// The save form of the player record: indented JSON, durations as [d.]hh:mm:ss[.fffffff],
+/// date-times as ISO 8601 with the offset of local times. A "$type" in a stored text may name only
+/// the record's own types; anything else fails the read with a clear message.
+/// </summary>
+public static class PlayerDataJson
+{
+    private static readonly JsonSerializer Serializer = JsonSerializer.Create(new JsonSerializerSettings
+    {
+        Formatting = Formatting.Indented,
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = new AllowListSerializationBinder([typeof(PlayerData), typeof(ClueHolder)]),
+        ContractResolver = new RecordContractResolver(),
+        DateFormatHandling = DateFormatHandling.IsoDateFormat,
+        DateParseHandling = DateParseHandling.DateTime,
+        DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+    });
+
+    public static string Write(IPlayerData playerData)
+    {
+        using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);
+        Serializer.Serialize(text, playerData);
+        return text.ToString();
+    }
+
+    /// <summary>
+    /// Fills the record in place. On an error the members read before it keep what was read and the
+    /// rest keep their values; the error is thrown on.
+    /// </summary>
+    public static void Read(string json, IPlayerData playerData) => RecordJsonReader.Populate(Serializer, json, playerData);
+}
