@@ -1,0 +1,12 @@
+using Vorlen.Data.Interfaces.Models;
+
+namespace Vorlen.Logic.Interfaces.Repositories.Locations;
+
+public interface ILocationsRepository
+{
+    /// <summary>The screen a game in the location begins on; an argument error when the location has no screens.</summary>
+    IScreenEntity GetStartScreen(string location);
+
+    /// <summary>The location record by name; an argument error on a miss.</summary>
+    ILocationEntity Get(string location);
+}

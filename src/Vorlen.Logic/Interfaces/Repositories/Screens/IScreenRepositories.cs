@@ -1,0 +1,27 @@
+using Vorlen.Data.Interfaces.Models;
+
+namespace Vorlen.Logic.Interfaces.Repositories.Screens;
+
+public interface IScreenRepository
+{
+    /// <summary>The first screen with this id; none (and an error-log line) on a miss.</summary>
+    IScreenEntity? GetScreen(string id);
+
+    /// <summary>The screen with this id, else the first screen of the content; none only without screens.</summary>
+    IScreenEntity? GetScreenOrDefault(string id);
+
+    /// <summary>The first screen of the content, or none.</summary>
+    IScreenEntity? GetStartScreen();
+}
+
+public interface INextScreensRepository
+{
+    /// <summary>Each screen a transition of <paramref name="screen"/> leads to, once, in first-transition order.</summary>
+    IEnumerable<IScreenEntity?> GetNextScreens(IScreenEntity screen);
+}
+
+public interface IScreenSpritePathRepository
+{
+    string GetSpritePath(IScreenEntity screen);
+    string GetSpritePath(string locationName, IScreenAdditionalState screenAdditionalState);
+}

@@ -1,0 +1,36 @@
+using Vorlen.Data.Interfaces;
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Json;
+using Vorlen.Logic.Interfaces.Repositories.Content;
+
+namespace Vorlen.Logic.Repositories.Content;
+
+/// <summary>Reads the content file into the root record once, while it is being created.</summary>
+public class GameDataRepository : IGameDataRepository
+{
+    private readonly IGameData gameData;
+
+    public GameDataRepository(
+        IGameDataPathProvider pathProvider,
+        IResourceRepository resourceRepository,
+        IGameDataFactory gameDataFactory,
+        IEnumerable<IPostLoadGameDataSystem> postLoadSystems)
+    {
+        gameData = gameDataFactory.Create();
+        var json = resourceRepository.Load<string>(pathProvider.GetPath());
+        if (json == null) return;
+
+        GameDataJson.Populate(json, gameData);
+        foreach (var system in postLoadSystems) system.PostLoad(gameData);
+    }
+
+    public IGameData GetGameData() => gameData;
+}
+
+/// <summary>Where the content file is.</summary>
+public class GameDataPathProvider : IGameDataPathProvider
+{
+    public const string Path = "Resources/Json/GameData";
+
+    public string GetPath() => Path;
+}
