@@ -1,6 +1,9 @@
 namespace Vorlen.Platform.Ui.Layouts;
 
-/// <summary>A parsed widget layout file (the toolkit fills this in).</summary>
+/// <summary>
+/// A widget layout file's text and its resource path. The scene compiles it into a template
+/// node tree the first time it is instantiated (and keeps that template for later copies).
+/// </summary>
 public sealed class LayoutDocument
 {
     public LayoutDocument(string path, string text)
@@ -11,4 +14,25 @@ public sealed class LayoutDocument
 
     public string Path { get; }
     public string Text { get; }
+
+    internal Node? Template { get; set; }
+    internal ComponentRegistry? TemplateRegistry { get; set; }
+
+    public override string ToString() => Path;
+}
+
+/// <summary>A layout that cannot be built; the message names the file and the node path.</summary>
+public sealed class LayoutException : Exception
+{
+    public LayoutException(string file, string nodePath, string problem, Exception? inner = null)
+        : base($"Layout '{file}', node '{nodePath}': {problem}", inner)
+    {
+        File = file;
+        NodePath = nodePath;
+        Problem = problem;
+    }
+
+    public string File { get; }
+    public string NodePath { get; }
+    public string Problem { get; }
 }

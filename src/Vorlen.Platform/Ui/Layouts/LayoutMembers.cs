@@ -1,0 +1,143 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vorlen.Platform.Ui.Layouts;
+
+/// <summary>A field or property marked <see cref="LayoutFieldAttribute"/>.</summary>
+public sealed class LayoutMember
+{
+    private readonly FieldInfo? _field;
+    private readonly PropertyInfo? _property;
+
+    internal LayoutMember(string name, FieldInfo field)
+    {
+        Name = name;
+        _field = field;
+        Type = field.FieldType;
+    }
+
+    internal LayoutMember(string name, PropertyInfo property)
+    {
+        Name = name;
+        _property = property;
+        Type = property.PropertyType;
+    }
+
+    public string Name { get; }
+    public Type Type { get; }
+
+    public object? Get(object target) => _field is not null ? _field.GetValue(target) : _property!.GetValue(target);
+
+    public void Set(object target, object? value)
+    {
+        if (_field is not null) _field.SetValue(target, value);
+        else _property!.SetValue(target, value);
+    }
+
+    private static readonly ConcurrentDictionary<Type, IReadOnlyList<LayoutMember>> Cache = new();
+
+    /// <summary>Every layout member of a component class, base classes first.</summary>
+    public static IReadOnlyList<LayoutMember> Of(Type type) => Cache.GetOrAdd(type, Build);
+
+    private static IReadOnlyList<LayoutMember> Build(Type type)
+    {
+        var chain = new List<Type>();
+        for (var t = type; t is not null && t != typeof(Component) && t != typeof(object); t = t.BaseType) chain.Add(t);
+        chain.Reverse();
+        var list = new List<LayoutMember>();
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var t in chain)
+        {
+            foreach (var f in t.GetFields(flags))
+            {
+                var a = f.GetCustomAttribute<LayoutFieldAttribute>();
+                if (a is not null) list.Add(new LayoutMember(a.Name ?? f.Name, f));
+            }
+            foreach (var p in t.GetProperties(flags))
+            {
+                var a = p.GetCustomAttribute<LayoutFieldAttribute>();
+                if (a is null) continue;
+                if (!p.CanWrite || !p.CanRead)
+                    throw new InvalidOperationException($"Layout property {t.Name}.{p.Name} needs a getter and a setter");
+                list.Add(new LayoutMember(a.Name ?? p.Name, p));
+            }
+        }
+        return list;
+    }
+
+    /// <summary>Finds a member by exact name, else ignoring case.</summary>
+    public static LayoutMember? Find(Type type, string name)
+    {
+        var members = Of(type);
+        foreach (var m in members)
+            if (m.Name == name) return m;
+        foreach (var m in members)
+            if (string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase)) return m;
+        return null;
+    }
+}
+
+/// <summary>Deep copies of node subtrees (templates and in-scene nodes alike).</summary>
+public static class NodeCloner
+{
+    /// <summary>
+    /// Copies names, active flags, rect transforms and the layout members of every component.
+    /// References to nodes or components inside the subtree point to the copies; lists are copied.
+    /// The copy is detached: its components are created when it joins a scene.
+    /// </summary>
+    public static Node Clone(Node template)
+    {
+        var nodes = new Dictionary<Node, Node>();
+        var comps = new Dictionary<Component, Component>();
+        var copy = CloneTree(template, nodes, comps);
+        foreach (var (orig, c) in comps)
+        {
+            foreach (var m in LayoutMember.Of(orig.GetType()))
+                m.Set(c, Remap(m.Get(orig), nodes, comps));
+        }
+        foreach (var (orig, c) in comps) c.OnCloned(orig);
+        return copy;
+    }
+
+    private static Node CloneTree(Node n, Dictionary<Node, Node> nodes, Dictionary<Component, Component> comps)
+    {
+        var copy = new Node(n.Name) { Tag = n.Tag };
+        copy.SetActiveSelfSilently(n.ActiveSelf);
+        copy.Rect.CopyFrom(n.Rect);
+        nodes[n] = copy;
+        foreach (var c in n.Components)
+        {
+            var cc = (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
+            cc.Enabled = c.Enabled;
+            copy.AddComponent(cc);
+            comps[c] = cc;
+        }
+        foreach (var child in n.Children) CloneTree(child, nodes, comps).SetParent(copy);
+        return copy;
+    }
+
+    private static object? Remap(object? value, Dictionary<Node, Node> nodes, Dictionary<Component, Component> comps)
+    {
+        switch (value)
+        {
+            case null: return null;
+            case Node n: return nodes.TryGetValue(n, out var nn) ? nn : n;
+            case Component c: return comps.TryGetValue(c, out var cc) ? cc : c;
+            case string: return value;
+            case Array a:
+            {
+                var copy = Array.CreateInstance(a.GetType().GetElementType()!, a.Length);
+                for (var i = 0; i < a.Length; i++) copy.SetValue(Remap(a.GetValue(i), nodes, comps), i);
+                return copy;
+            }
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            {
+                var copy = (IList)Activator.CreateInstance(value.GetType())!;
+                foreach (var item in list) copy.Add(Remap(item, nodes, comps));
+                return copy;
+            }
+            default: return value;
+        }
+    }
+}
