@@ -96,17 +96,21 @@ public sealed class JsonLinesAnalyticsBackend : IAnalyticsBackend, IDisposable
             return;
         queue.Writer.TryComplete();
         stopWaiting.Cancel();
+        bool finished;
         try
         {
-            writerTask!.Wait(TimeSpan.FromSeconds(5));
+            finished = writerTask!.Wait(TimeSpan.FromSeconds(5));
         }
         catch (AggregateException)
         {
             // The loop reports its own failures.
+            finished = true;
         }
 
         ReportProblems();
-        stopWaiting.Dispose();
+        // A writer still stuck on a slow disk keeps its token; the process exit ends it.
+        if (finished)
+            stopWaiting.Dispose();
     }
 
     private void Add(Entry entry)
