@@ -1,0 +1,151 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+using Vorlen.Desktop.Rendering;
+using Vorlen.Platform.Ui;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Vorlen.Desktop.Input;
+
+/// <summary>
+/// Feeds the window's input to the scene once a frame: the left mouse button (or the first
+/// touch) is the primary pointer, the wheel scrolls, typed characters arrive through the window's
+/// text input (so any keyboard layout works), and editing keys go to the focused text input.
+/// Escape that no text input takes is the back key for that frame.
+/// </summary>
+public sealed class InputRouter
+{
+    /// <summary>Canvas units scrolled per wheel notch.</summary>
+    public const float ScrollPerNotch = 60f;
+
+    private readonly Queue<char> typed = new();
+    private readonly Queue<Keys> keys = new();
+    private MouseState lastMouse;
+    private bool haveMouse;
+    private int touchId = -1;
+    private bool pointerHeld;
+    private Vector2 lastPointer = new(float.NaN, float.NaN);
+
+    /// <summary>Hooks the window's text and key events.</summary>
+    public void Attach(GameWindow window)
+    {
+        window.TextInput += (_, e) =>
+        {
+            // Control characters (Backspace, Enter, Tab) come as keys instead.
+            if (!char.IsControl(e.Character)) typed.Enqueue(e.Character);
+        };
+        window.KeyDown += (_, e) =>
+        {
+            if (Map(e.Key) is not null || e.Key == Keys.Escape) keys.Enqueue(e.Key);
+        };
+    }
+
+    /// <summary>The scene key for a keyboard key, or null for keys the scene does not take.</summary>
+    public static UiKey? Map(Keys key) => key switch
+    {
+        Keys.Back => UiKey.Backspace,
+        Keys.Delete => UiKey.Delete,
+        Keys.Left => UiKey.Left,
+        Keys.Right => UiKey.Right,
+        Keys.Home => UiKey.Home,
+        Keys.End => UiKey.End,
+        Keys.Enter => UiKey.Enter,
+        Keys.Tab => UiKey.Tab,
+        Keys.Escape => UiKey.Escape,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Delivers this frame's input. <paramref name="toCanvas"/> turns window pixels into canvas
+    /// coordinates. Returns whether Escape went down without a text input taking it.
+    /// </summary>
+    public bool Deliver(Scene scene, Func<Vector2, Vector2> toCanvas, bool windowActive)
+    {
+        DeliverPointer(scene, toCanvas, windowActive);
+
+        while (typed.TryDequeue(out char c)) scene.TextInput(c);
+
+        bool back = false;
+        while (keys.TryDequeue(out var key))
+        {
+            var uiKey = Map(key);
+            bool used = uiKey is { } k && scene.KeyDown(k);
+            if (key == Keys.Escape && !used) back = true;
+        }
+        return back;
+    }
+
+    private void DeliverPointer(Scene scene, Func<Vector2, Vector2> toCanvas, bool windowActive)
+    {
+        // Touch first: where a touch screen is present, its first finger is the pointer.
+        TouchCollection touches;
+        try
+        {
+            touches = TouchPanel.GetCapabilities().IsConnected ? TouchPanel.GetState() : default;
+        }
+        catch (InvalidOperationException)
+        {
+            touches = default;
+        }
+        if (touches.Count > 0 || touchId >= 0)
+        {
+            DeliverTouch(scene, toCanvas, touches);
+            return;
+        }
+
+        var mouse = Mouse.GetState();
+        if (!haveMouse)
+        {
+            lastMouse = mouse;
+            haveMouse = true;
+        }
+        var at = toCanvas(new Vector2(mouse.X, mouse.Y));
+        bool down = mouse.LeftButton == ButtonState.Pressed && (windowActive || pointerHeld);
+
+        if (at != lastPointer) scene.PointerMove(at);
+        if (down && !pointerHeld) scene.PointerDown(at);
+        else if (!down && pointerHeld) scene.PointerUp(at);
+        pointerHeld = down;
+        lastPointer = at;
+
+        int wheel = mouse.ScrollWheelValue - lastMouse.ScrollWheelValue;
+        if (wheel != 0 && windowActive) scene.Scroll(at, wheel / 120f * ScrollPerNotch);
+        lastMouse = mouse;
+    }
+
+    private void DeliverTouch(Scene scene, Func<Vector2, Vector2> toCanvas, TouchCollection touches)
+    {
+        foreach (var touch in touches)
+        {
+            if (touchId < 0 && touch.State == TouchLocationState.Pressed) touchId = touch.Id;
+            if (touch.Id != touchId) continue;
+            var at = toCanvas(new Vector2(touch.Position.X, touch.Position.Y));
+            switch (touch.State)
+            {
+                case TouchLocationState.Pressed:
+                    scene.PointerMove(at);
+                    scene.PointerDown(at);
+                    pointerHeld = true;
+                    break;
+                case TouchLocationState.Moved:
+                    if (at != lastPointer) scene.PointerMove(at);
+                    break;
+                default:
+                    scene.PointerMove(at);
+                    scene.PointerUp(at);
+                    pointerHeld = false;
+                    touchId = -1;
+                    break;
+            }
+            lastPointer = at;
+            return;
+        }
+        // The finger vanished without a release (the window lost it): end the press where it was.
+        if (touchId >= 0)
+        {
+            if (pointerHeld) scene.PointerUp(lastPointer);
+            pointerHeld = false;
+            touchId = -1;
+        }
+    }
+}

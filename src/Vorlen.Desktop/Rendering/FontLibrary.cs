@@ -1,0 +1,175 @@
+using FontStashSharp;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Desktop.Rendering;
+
+/// <summary>
+/// The game's fonts as glyph atlases (one font system per font file), and the text measurer the
+/// scene lays out with, so layout and drawing use the same glyph advances. A text without a font
+/// uses the game font "Fonts/b52 SDF"; bold uses the font's " Bold" face when the resources have
+/// one, else the regular face drawn twice, a little apart.
+/// </summary>
+public sealed class FontLibrary : ITextMeasurer, IDisposable
+{
+    public const string DefaultFontPath = "Fonts/b52 SDF";
+    public const string BoldSuffix = " Bold";
+
+    /// <summary>Used only when the game font is missing from the resources.</summary>
+    public static readonly string[] SystemFallbacks =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans.ttf",
+    ];
+
+    private readonly IResources? resources;
+    private readonly ILog log;
+    private readonly Dictionary<string, Face> byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<(Face Face, float Size, string Text), float> widths = new();
+    private Face? fallback;
+
+    public FontLibrary(IResources? resources, ILog log)
+    {
+        this.resources = resources;
+        this.log = log;
+    }
+
+    /// <summary>Faux bold draws the regular face again this far to the right, in units of the font size.</summary>
+    public const float FauxBoldOffset = 1f / 28f;
+
+    /// <summary>The face for a text run and whether it must be emboldened by a second draw.</summary>
+    public (Face Face, bool FauxBold) Resolve(FontAsset? asset, string? fontName, bool bold)
+    {
+        var regular = Regular(asset, fontName);
+        if (!bold) return (regular, false);
+        var boldFace = regular.Bold ??= LoadBold(regular);
+        return boldFace == regular ? (regular, true) : (boldFace, false);
+    }
+
+    public float MeasureWidth(FontAsset? font, string? fontName, float size, bool bold, ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty || !(size > 0)) return 0;
+        var (face, faux) = Resolve(font, fontName, bold);
+        float width = Advance(face, size, text.ToString());
+        return faux ? width + size * FauxBoldOffset : width;
+    }
+
+    public float LineHeight(FontAsset? font, string? fontName, float size)
+    {
+        if (!(size > 0)) return 0;
+        var face = Regular(font, fontName);
+        return face.System.GetFont(size).LineHeight;
+    }
+
+    /// <summary>Sum of the glyph advances, trailing spaces included (layout places words by it).</summary>
+    public float Advance(Face face, float size, string text)
+    {
+        var key = (face, size, text);
+        if (widths.TryGetValue(key, out float w)) return w;
+        var font = face.System.GetFont(size);
+        // MeasureString gives the ink bounds, which leave out trailing blanks; measure them with a stand-in.
+        int trailing = 0;
+        while (trailing < text.Length && char.IsWhiteSpace(text[text.Length - 1 - trailing])) trailing++;
+        w = font.MeasureString(trailing == text.Length ? "" : text[..^trailing]).X;
+        if (trailing > 0)
+        {
+            float withSpace = font.MeasureString("|" + text[^trailing..] + "|").X;
+            float bars = font.MeasureString("||").X;
+            w += Math.Max(0, withSpace - bars);
+        }
+        if (widths.Count > 20000) widths.Clear();
+        widths[key] = w;
+        return w;
+    }
+
+    private Face Regular(FontAsset? asset, string? fontName)
+    {
+        if (asset is not null)
+        {
+            if (asset.HostData is Face f) return f;
+            if (!byName.TryGetValue(asset.Name, out var face))
+            {
+                face = Create(asset.Name, asset.Data);
+                if (face is null) return Fallback();
+                byName[asset.Name] = face;
+            }
+            asset.HostData = face;
+            return face;
+        }
+        return FromResources(string.IsNullOrEmpty(fontName) ? DefaultFontPath : fontName) ?? Fallback();
+    }
+
+    private Face? FromResources(string path)
+    {
+        if (byName.TryGetValue(path, out var known)) return known;
+        var asset = resources?.LoadFont(path);
+        if (asset is null && !path.Contains('/')) asset = resources?.LoadFont("Fonts/" + path);
+        var face = asset is null ? null : Create(asset.Name, asset.Data);
+        if (face is null && path != DefaultFontPath)
+            log.Error($"Font '{path}' not found; using the game font");
+        if (face is not null) byName[path] = face;
+        return face;
+    }
+
+    private Face LoadBold(Face regular)
+    {
+        string path = regular.Name + BoldSuffix;
+        var asset = resources?.LoadFont(path);
+        return asset is null ? regular : Create(asset.Name, asset.Data) ?? regular;
+    }
+
+    private Face Fallback()
+    {
+        if (fallback is not null) return fallback;
+        fallback = FromResources(DefaultFontPath);
+        if (fallback is not null) return fallback;
+        foreach (string file in SystemFallbacks)
+        {
+            if (!File.Exists(file)) continue;
+            fallback = Create(file, File.ReadAllBytes(file));
+            if (fallback is not null)
+            {
+                log.Error($"Game font '{DefaultFontPath}' missing from the resources; drawing text with '{file}'");
+                return fallback;
+            }
+        }
+        throw new InvalidOperationException(
+            $"No font to draw text with: '{DefaultFontPath}' is not in the resources and none of {string.Join(", ", SystemFallbacks)} exists");
+    }
+
+    private Face? Create(string name, byte[] data)
+    {
+        try
+        {
+            var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            system.AddFont(data);
+            return new Face(name, system);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log.Error($"Font '{name}' could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in byName.Values) face.System.Dispose();
+        fallback?.System.Dispose();
+        byName.Clear();
+    }
+
+    /// <summary>One font file's glyph atlas.</summary>
+    public sealed class Face
+    {
+        internal Face(string name, FontSystem system)
+        {
+            Name = name;
+            System = system;
+        }
+
+        public string Name { get; }
+        public FontSystem System { get; }
+        internal Face? Bold { get; set; }
+    }
+}
