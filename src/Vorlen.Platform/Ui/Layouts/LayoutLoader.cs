@@ -308,7 +308,23 @@ public sealed class LayoutLoader
             ctx.Fixups.Add(() => setLater(Build()));
             return Deferred.Instance;
         }
+        if (type.IsClass && type.IsDefined(typeof(LayoutRecordAttribute), false)) return ConvertRecord(v, type, ctx, path, where);
         throw new LayoutException(ctx.File, path, $"{where}: fields of type '{type.Name}' cannot be set from a layout");
+    }
+
+    private object ConvertRecord(JsonElement v, Type type, Context ctx, string path, string where)
+    {
+        if (v.ValueKind != JsonValueKind.Object)
+            throw new LayoutException(ctx.File, path, $"{where}: expected an object ({type.Name}), got {Describe(v)}");
+        var record = Activator.CreateInstance(type)!;
+        foreach (var p in v.EnumerateObject())
+        {
+            var prop = type.GetProperties().FirstOrDefault(x => x.CanWrite && string.Equals(x.Name, p.Name, StringComparison.OrdinalIgnoreCase));
+            if (prop is null) throw new LayoutException(ctx.File, path, $"{where}: unknown field '{p.Name}' of '{type.Name}'");
+            var value = Convert(p.Value, prop.PropertyType, ctx, path, $"{where}.{prop.Name}", x => prop.SetValue(record, x));
+            if (value is not Deferred) prop.SetValue(record, value);
+        }
+        return record;
     }
 
     private static bool IsListType(Type t) =>
