@@ -1,14 +1,14 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Interfaces.Analytics;
-using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.Systems.Counters;
+using Vorlen.Logic.Systems.Counters;
 
 namespace Vorlen.Logic.Analytics;
 
 /// <summary>
 /// Riddle openings and completions. "Riddle.Open" goes out once per saved game, for the first
-/// riddle ever opened (the action "AnalyticsOpenRiddle" with a limit of 1 in the record's action
-/// counter, saved at once); "LastOpenedRiddle" follows every opening.
+/// riddle ever opened (the limited action "AnalyticsOpenRiddle", limit 1); "LastOpenedRiddle"
+/// follows every opening.
 /// </summary>
 public sealed class RiddleAnalyticsSystem : AnalyticsTopicSystem, IRiddleAnalyticsSystem
 {
@@ -16,31 +16,18 @@ public sealed class RiddleAnalyticsSystem : AnalyticsTopicSystem, IRiddleAnalyti
     public const string CompleteEvent = "Riddle.Complete";
     public const string IdKey = "Id";
     public const string LastOpenedRiddleProperty = "LastOpenedRiddle";
-    public const string OpenRiddleActionName = "AnalyticsOpenRiddle";
-    public const int OpenRiddleActionLimit = 1;
 
-    private readonly IPlayerData playerData;
-    private readonly ISaveStream saveStream;
+    private readonly ILimitedActionSystem limitedActionSystem;
 
-    public RiddleAnalyticsSystem(IAnalyticsSystem analyticsSystem, IPlayerData playerData, ISaveStream saveStream)
+    public RiddleAnalyticsSystem(IAnalyticsSystem analyticsSystem, ILimitedActionSystem limitedActionSystem)
         : base(analyticsSystem)
     {
-        this.playerData = playerData;
-        this.saveStream = saveStream;
+        this.limitedActionSystem = limitedActionSystem;
     }
 
     public void OpenRiddle(IRiddleEntity riddle)
     {
-        var counter = playerData.ActionCounter;
-        int count = counter.GetValueOrDefault(OpenRiddleActionName);
-        if (count < OpenRiddleActionLimit)
-        {
-            // Counted before sending, as every limited action is, and saved at once.
-            counter[OpenRiddleActionName] = count + 1;
-            Send(OpenEvent, IdKey, riddle.Id);
-            saveStream.OnNext();
-        }
-
+        limitedActionSystem.Invoke(ActionNames.AnalyticsOpenRiddle, ActionNames.Once, () => Send(OpenEvent, IdKey, riddle.Id));
         Analytics.SetUserProperty(LastOpenedRiddleProperty, riddle.Id);
     }
 

@@ -4,6 +4,7 @@ using Vorlen.Data.Player;
 using Vorlen.Logic.Analytics;
 using Vorlen.Logic.GameStreams;
 using Vorlen.Logic.Interfaces.Analytics;
+using Vorlen.Logic.Systems.Counters;
 using Vorlen.Platform.Services;
 using Xunit;
 
@@ -39,7 +40,7 @@ public sealed class AnalyticsBackendTests : IDisposable
 
         new ClueAnalyticsSystem(analytics).FindItem("clue.knife");
         new LocationAnalyticsSystem(analytics, player).OpenLocation("Garden");
-        var riddles = new RiddleAnalyticsSystem(analytics, player, new SaveStream());
+        var riddles = new RiddleAnalyticsSystem(analytics, new LimitedActionSystem(new SaveStream(), new ActionCounterSystem(player)));
         riddles.OpenRiddle(new RiddleEntity { Id = "riddle.safe" });
         riddles.OpenRiddle(new RiddleEntity { Id = "riddle.phone" });
         analytics.SetCurrentGameScreen("MainMenu", "1");

@@ -3,6 +3,8 @@ using Vorlen.Data.Player;
 using Vorlen.Logic.Analytics;
 using Vorlen.Logic.GameStreams;
 using Vorlen.Logic.ReactivePropertyContainers;
+using Vorlen.Logic.Systems.Counters;
+using Vorlen.Logic.Interfaces.Analytics;
 using Xunit;
 
 namespace Vorlen.Core.Tests.Analytics;
@@ -16,6 +18,9 @@ public class AnalyticsEventTableTests
         public readonly PlayerData Player = new();
         public readonly OpenedScreenContainer Screen = new();
         public readonly SaveStream Save = new();
+
+        public RiddleAnalyticsSystem Riddle(IAnalyticsSystem analytics) =>
+            new(analytics, new LimitedActionSystem(Save, new ActionCounterSystem(Player)));
 
         public AdAnalyticsSystem Ad => new(Analytics);
         public ClueAnalyticsSystem Clue => new(Analytics);
@@ -123,7 +128,7 @@ public class AnalyticsEventTableTests
         var topics = new Topics();
         int saves = 0;
         using var _ = topics.Save.Subscribe(_ => saves++);
-        var riddles = new RiddleAnalyticsSystem(topics.Analytics, topics.Player, topics.Save);
+        var riddles = topics.Riddle(topics.Analytics);
 
         foreach (string id in new[] { "riddle.safe", "riddle.phone", "riddle.safe" })
             riddles.OpenRiddle(new RiddleEntity { Id = id });
@@ -140,7 +145,7 @@ public class AnalyticsEventTableTests
         Assert.Equal(1, topics.Player.ActionCounter["AnalyticsOpenRiddle"]);
 
         // A saved game that already reported its first riddle reports none after a restart.
-        var restarted = new RiddleAnalyticsSystem(new RecordingAnalytics(), topics.Player, topics.Save);
+        var restarted = topics.Riddle(new RecordingAnalytics());
         restarted.OpenRiddle(new RiddleEntity { Id = "riddle.clock" });
         Assert.Equal(1, saves);
     }
