@@ -18,7 +18,7 @@ public sealed class FileResources : IResources
     public static readonly string[] TextExtensions = [".json", ".txt"];
     public static readonly string[] PictureExtensions = [".svg", ".png"];
     public static readonly string[] FontExtensions = [".ttf", ".otf"];
-    public static readonly string[] LayoutExtensions = [".json", ".yaml", ".yml"];
+    public static readonly string[] LayoutExtensions = [".json"];
 
     private readonly IMainThreadQueue mainThread;
     private readonly ILog log;
@@ -26,6 +26,9 @@ public sealed class FileResources : IResources
     private readonly ConcurrentDictionary<string, Picture?> pictures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, FontAsset?> fonts = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<Picture, string> pictureFiles = new();
+
+    // One document per layout path: the scene keeps its compiled template in the document.
+    private readonly ConcurrentDictionary<string, LayoutDocument?> layouts = new(StringComparer.Ordinal);
     private int pendingLoads;
 
     /// <param name="rootDirectory">The resource folder.</param>
@@ -112,11 +115,17 @@ public sealed class FileResources : IResources
         return list;
     }) ?? Array.Empty<Picture>();
 
-    public LayoutDocument? LoadLayout(string path) => Guard(path, () =>
+    public LayoutDocument? LoadLayout(string path)
     {
-        var file = FindFile(path, LayoutExtensions);
-        return file is null ? null : parseLayout(Normalise(path)!, File.ReadAllText(file));
-    });
+        var key = Normalise(path);
+        if (key is null)
+            return null;
+        return layouts.GetOrAdd(key, k => Guard(k, () =>
+        {
+            var file = FindFile(k, LayoutExtensions);
+            return file is null ? null : parseLayout(k, File.ReadAllText(file));
+        }));
+    }
 
     public FontAsset? LoadFont(string path)
     {

@@ -1,5 +1,0 @@
-namespace Vorlen.Headless;
-
-internal static class AssemblyMarker
-{
-}

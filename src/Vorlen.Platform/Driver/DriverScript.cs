@@ -1,0 +1,259 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Platform.Driver;
+
+/// <summary>
+/// A driver script: readable text, one step a line, played by <see cref="ScriptRunner"/> in the
+/// headless host and in the desktop window alike. Blank lines and lines starting with '#' are
+/// skipped; arguments are separated by spaces and may be quoted ("two words", with \" and \\).
+/// <code>
+/// press PATH                   press the widget at the scene path (pointer down and up at its centre)
+/// tap X Y                      tap a canvas point (y up)
+/// picture PATH                 the picture widget later tap-cell steps use
+/// tap-cell COL ROW [PATH]      tap the centre of a grid cell (24 x 16, row 0 at the bottom) of a picture widget
+/// type TEXT                    type the rest of the line into the focused text input
+/// key NAME                     press a key (Enter, Escape, Backspace, ...)
+/// drag FROM TO                 drag between two widgets or points ("X,Y")
+/// wait SECONDS                 let game time pass
+/// frames N                     run N frames
+/// expect-active PATH           fail unless the widget is shown
+/// expect-inactive PATH         fail unless the widget exists and is hidden
+/// expect-text PATH "TEXT"      fail unless the widget's text is exactly TEXT
+/// expect-contains PATH "TEXT"  fail unless the widget's text contains TEXT
+/// screenshot NAME              ask the host for a picture of the window (letters, digits, '-', '_', '.')
+/// </code>
+/// </summary>
+public sealed class DriverScript
+{
+    public const int GridColumns = 24;
+    public const int GridRows = 16;
+
+    private DriverScript(string source, IReadOnlyList<ScriptStep> steps)
+    {
+        Source = source;
+        Steps = steps;
+    }
+
+    /// <summary>Where the script came from (a file name), for messages.</summary>
+    public string Source { get; }
+
+    public IReadOnlyList<ScriptStep> Steps { get; }
+
+    public static DriverScript Load(string file) => Parse(File.ReadAllText(file), Path.GetFileName(file));
+
+    /// <summary>Reads a script; every malformed line is reported, with its number, in one <see cref="DriverScriptException"/>.</summary>
+    public static DriverScript Parse(string text, string source = "script")
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var steps = new List<ScriptStep>();
+        var errors = new List<ScriptError>();
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var lineNumber = i + 1;
+            var line = lines[i].Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+                continue;
+            try
+            {
+                steps.Add(ParseLine(lineNumber, line) with { Written = line });
+            }
+            catch (FormatException e)
+            {
+                errors.Add(new ScriptError(lineNumber, e.Message));
+            }
+        }
+        if (errors.Count > 0)
+            throw new DriverScriptException(source, errors);
+        return new DriverScript(source, steps);
+    }
+
+    private static ScriptStep ParseLine(int line, string text)
+    {
+        var space = text.IndexOfAny([' ', '\t']);
+        var command = space < 0 ? text : text[..space];
+        var rest = space < 0 ? "" : text[(space + 1)..].Trim();
+        var args = Tokenise(rest);
+
+        switch (command)
+        {
+            case "press":
+                Count(command, args, 1, "a widget path");
+                return new PressStep(line, args[0]);
+            case "tap":
+                Count(command, args, 2, "X Y");
+                return new TapStep(line, new Vector2(Number(args[0], "X"), Number(args[1], "Y")));
+            case "picture":
+                Count(command, args, 1, "a picture widget path");
+                return new PictureStep(line, args[0]);
+            case "tap-cell":
+                if (args.Count is < 2 or > 3)
+                    throw new FormatException("tap-cell takes COL ROW and an optional picture widget path");
+                return new TapCellStep(line, Cell(args[0], "column", GridColumns), Cell(args[1], "row", GridRows), args.Count == 3 ? args[2] : null);
+            case "type":
+                if (rest.Length == 0)
+                    throw new FormatException("type takes the text to type");
+                return new TypeStep(line, args.Count == 1 && rest.StartsWith('"') ? args[0] : rest);
+            case "key":
+                Count(command, args, 1, "a key name");
+                if (!char.IsAsciiLetter(args[0][0]) || !Enum.TryParse<UiKey>(args[0], ignoreCase: true, out var key) || !Enum.IsDefined(key))
+                    throw new FormatException($"unknown key '{args[0]}'; known keys: {string.Join(", ", Enum.GetNames<UiKey>())}");
+                return new KeyStep(line, key);
+            case "drag":
+                Count(command, args, 2, "FROM TO (widget paths or X,Y points)");
+                return new DragStep(line, Target(args[0]), Target(args[1]));
+            case "wait":
+                Count(command, args, 1, "a number of seconds");
+                var seconds = Number(args[0], "seconds");
+                if (seconds < 0 || seconds > 3600)
+                    throw new FormatException($"wait takes 0 to 3600 seconds, not {args[0]}");
+                return new WaitStep(line, seconds);
+            case "frames":
+                Count(command, args, 1, "a number of frames");
+                if (!int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1 || frames > 1_000_000)
+                    throw new FormatException($"frames takes a whole number from 1 to 1000000, not '{args[0]}'");
+                return new FramesStep(line, frames);
+            case "expect-active":
+            case "expect-inactive":
+                Count(command, args, 1, "a widget path");
+                return new ExpectActiveStep(line, args[0], command == "expect-active");
+            case "expect-text":
+            case "expect-contains":
+                Count(command, args, 2, "a widget path and the text");
+                return new ExpectTextStep(line, args[0], args[1], command == "expect-contains");
+            case "screenshot":
+                Count(command, args, 1, "a name");
+                if (!IsSafeName(args[0]))
+                    throw new FormatException($"screenshot names use letters, digits, '-', '_' and '.', and are no path: '{args[0]}'");
+                return new ScreenshotStep(line, args[0]);
+            default:
+                throw new FormatException($"unknown step '{command}'");
+        }
+    }
+
+    private static void Count(string command, List<string> args, int count, string what)
+    {
+        if (args.Count != count)
+            throw new FormatException($"{command} takes {what}");
+    }
+
+    private static float Number(string text, string what)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+            throw new FormatException($"{what} must be a number, not '{text}'");
+        return value;
+    }
+
+    private static int Cell(string text, string what, int count)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) || value >= count)
+            throw new FormatException($"the {what} must be a whole number from 0 to {count - 1}, not '{text}'");
+        return value;
+    }
+
+    private static DriverTarget Target(string text)
+    {
+        var comma = text.IndexOf(',');
+        if (comma > 0
+            && float.TryParse(text[..comma], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
+            && float.TryParse(text[(comma + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
+            && float.IsFinite(x) && float.IsFinite(y))
+            return new DriverTarget(null, new Vector2(x, y));
+        return new DriverTarget(text, null);
+    }
+
+    private static bool IsSafeName(string name) =>
+        name.Length is > 0 and <= 100 && !name.StartsWith('.')
+        && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.');
+
+    /// <summary>Splits on white space, honouring double quotes with \" and \\ inside them.</summary>
+    internal static List<string> Tokenise(string text)
+    {
+        var tokens = new List<string>();
+        var i = 0;
+        while (i < text.Length)
+        {
+            if (char.IsWhiteSpace(text[i]))
+            {
+                i++;
+                continue;
+            }
+            var token = new StringBuilder();
+            if (text[i] == '"')
+            {
+                i++;
+                var closed = false;
+                while (i < text.Length)
+                {
+                    var c = text[i++];
+                    if (c == '"')
+                    {
+                        closed = true;
+                        break;
+                    }
+                    if (c == '\\' && i < text.Length && text[i] is '"' or '\\')
+                        c = text[i++];
+                    token.Append(c);
+                }
+                if (!closed)
+                    throw new FormatException("a quoted text is not closed");
+                if (i < text.Length && !char.IsWhiteSpace(text[i]))
+                    throw new FormatException("a quoted text must be followed by a space");
+            }
+            else
+            {
+                while (i < text.Length && !char.IsWhiteSpace(text[i]))
+                    token.Append(text[i++]);
+            }
+            tokens.Add(token.ToString());
+        }
+        return tokens;
+    }
+}
+
+/// <summary>A widget (by scene path) or a canvas point.</summary>
+public sealed record DriverTarget(string? Path, Vector2? Point)
+{
+    public override string ToString() =>
+        Path ?? string.Create(CultureInfo.InvariantCulture, $"{Point!.Value.X},{Point.Value.Y}");
+}
+
+/// <summary>One step of a script, with the line it came from.</summary>
+public abstract record ScriptStep(int Line)
+{
+    /// <summary>The step as written.</summary>
+    public string Written { get; init; } = "";
+}
+
+public sealed record PressStep(int Line, string Path) : ScriptStep(Line);
+public sealed record TapStep(int Line, Vector2 Point) : ScriptStep(Line);
+public sealed record PictureStep(int Line, string Path) : ScriptStep(Line);
+public sealed record TapCellStep(int Line, int Column, int Row, string? Picture) : ScriptStep(Line);
+public sealed record TypeStep(int Line, string Text) : ScriptStep(Line);
+public sealed record KeyStep(int Line, UiKey Key) : ScriptStep(Line);
+public sealed record DragStep(int Line, DriverTarget From, DriverTarget To) : ScriptStep(Line);
+public sealed record WaitStep(int Line, double Seconds) : ScriptStep(Line);
+public sealed record FramesStep(int Line, int Count) : ScriptStep(Line);
+public sealed record ExpectActiveStep(int Line, string Path, bool Active) : ScriptStep(Line);
+public sealed record ExpectTextStep(int Line, string Path, string Text, bool Contains) : ScriptStep(Line);
+public sealed record ScreenshotStep(int Line, string Name) : ScriptStep(Line);
+
+public sealed record ScriptError(int Line, string Message);
+
+/// <summary>A script that could not be read; names every bad line.</summary>
+public sealed class DriverScriptException : Exception
+{
+    public DriverScriptException(string source, IReadOnlyList<ScriptError> errors)
+        : base(string.Join(Environment.NewLine, errors.Select(e => $"{source}:{e.Line}: {e.Message}")))
+    {
+        ScriptSource = source;
+        Errors = errors;
+    }
+
+    public string ScriptSource { get; }
+
+    public IReadOnlyList<ScriptError> Errors { get; }
+}

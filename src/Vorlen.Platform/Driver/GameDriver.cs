@@ -1,0 +1,242 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Platform.Driver;
+
+/// <summary>
+/// Plays the game the way a player does, through the scene's own input entry points, so hit
+/// testing is real: press widgets by path, tap points and grid cells, type, drag, let time pass,
+/// and read what is shown. Used by the headless tests and by the desktop's script option.
+/// </summary>
+public sealed class GameDriver
+{
+    private readonly Action<double> runFrame;
+
+    /// <param name="scene">The scene being played.</param>
+    /// <param name="loop">The game's frame loop.</param>
+    /// <param name="frameSeconds">Length of one frame when the driver advances time (1/60 s by default).</param>
+    /// <param name="runFrame">
+    /// How one frame is run; by default the frame loop, then the scene's update. A host whose
+    /// window runs the frames itself never asks the driver to advance time.
+    /// </param>
+    public GameDriver(Scene scene, FrameLoop loop, double frameSeconds = 1.0 / 60, Action<double>? runFrame = null)
+    {
+        if (!(frameSeconds > 0))
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), frameSeconds, "A frame lasts a positive number of seconds.");
+        Scene = scene;
+        Loop = loop;
+        FrameSeconds = frameSeconds;
+        this.runFrame = runFrame ?? (dt => RunFrame(loop, scene, dt));
+    }
+
+    public Scene Scene { get; }
+    public FrameLoop Loop { get; }
+    public double FrameSeconds { get; }
+
+    /// <summary>The picture widget that <see cref="TapCell(int, int)"/> uses when none is named.</summary>
+    public string? DefaultPicture { get; set; }
+
+    /// <summary>One frame as both hosts run it: the frame loop, then the scene's update.</summary>
+    public static void RunFrame(FrameLoop loop, Scene scene, double deltaTime)
+    {
+        loop.RunFrame(deltaTime);
+        scene.Update(deltaTime);
+    }
+
+    // ---- finding ----
+
+    /// <summary>The widget at a scene path; a <see cref="DriverException"/> naming the path when there is none.</summary>
+    public Node Find(string path) =>
+        Scene.Find(path) ?? throw new DriverException($"there is no widget at '{path}'");
+
+    public bool Exists(string path) => Scene.Find(path) is not null;
+
+    /// <summary>Whether the widget is shown (it and all its parents are active).</summary>
+    public bool IsActive(string path) => Find(path).ActiveInHierarchy;
+
+    /// <summary>The text a widget shows: its own text, else the first shown text below it; null when it shows none.</summary>
+    public string? Text(string path) => TextOf(Find(path));
+
+    // ---- acting ----
+
+    /// <summary>
+    /// Presses the widget at a path: pointer down and up at its centre. The widget must be shown
+    /// and be what the pointer hits there (it or something inside it), else the press fails.
+    /// </summary>
+    public void Press(string path)
+    {
+        var node = Find(path);
+        if (!node.ActiveInHierarchy)
+            throw new DriverException($"cannot press '{path}': it is not shown");
+        var centre = node.Rect.WorldCenter;
+        var hit = Scene.Raycast(centre);
+        if (hit is null)
+            throw new DriverException($"cannot press '{path}': nothing at its centre {Format(centre)} takes pointer input");
+        if (hit != node && !node.Contains(hit))
+            throw new DriverException($"cannot press '{path}': its centre {Format(centre)} is covered by '{hit.Path}'");
+        Scene.Tap(centre);
+    }
+
+    /// <summary>Taps a canvas point (y up); whatever is on top there receives it.</summary>
+    public void Tap(Vector2 point) => Scene.Tap(point);
+
+    /// <summary>
+    /// Taps a point of a picture widget in the picture's own pixels (origin at the bottom-left
+    /// corner), through the part of the widget the picture is drawn in.
+    /// </summary>
+    public void TapPicture(string picturePath, float x, float y) => Scene.Tap(PicturePoint(picturePath, x, y));
+
+    /// <summary>Taps the centre of a grid cell (24 columns × 16 rows, row 0 at the bottom) of a picture widget.</summary>
+    public void TapCell(string picturePath, int column, int row)
+    {
+        if (column is < 0 or >= DriverScript.GridColumns || row is < 0 or >= DriverScript.GridRows)
+            throw new DriverException($"cell ({column}, {row}) is outside the {DriverScript.GridColumns} × {DriverScript.GridRows} grid");
+        var (width, height) = PictureSizeOf(picturePath);
+        TapPicture(picturePath,
+            (column + 0.5f) * width / DriverScript.GridColumns,
+            (row + 0.5f) * height / DriverScript.GridRows);
+    }
+
+    public void TapCell(int column, int row) =>
+        TapCell(DefaultPicture ?? throw new DriverException("no picture widget is set for tapping cells"), column, row);
+
+    /// <summary>The canvas point of a picture pixel (origin bottom-left) in a picture widget.</summary>
+    public Vector2 PicturePoint(string picturePath, float x, float y)
+    {
+        var node = Find(picturePath);
+        if (!node.ActiveInHierarchy)
+            throw new DriverException($"cannot tap '{picturePath}': it is not shown");
+        var rect = node.Rect.LocalRect;
+        var (width, height) = PictureSizeOf(picturePath);
+        var drawn = rect;
+        // Where the whole picture lies (a kept aspect ratio leaves bands); a partial fill does not move it.
+        if (node.GetComponent<Ui.Image>() is { FillMethod: FillMethod.None } image)
+            image.ComputeQuad(rect, out drawn, out _, out _, out _, out _);
+        var local = new Vector2(drawn.X + x / width * drawn.Width, drawn.Y + y / height * drawn.Height);
+        return node.Rect.LocalToWorld(local);
+    }
+
+    /// <summary>Types text into the focused text input, one character at a time; a newline presses Enter.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+        {
+            if (c == '\n')
+                Scene.KeyDown(UiKey.Enter);
+            else if (c != '\r')
+                Scene.TextInput(c);
+        }
+    }
+
+    public bool Key(UiKey key) => Scene.KeyDown(key);
+
+    /// <summary>Drags from one widget's centre (or canvas point) to another's, through a few moves on the way.</summary>
+    public void Drag(DriverTarget from, DriverTarget to, int moves = 8)
+    {
+        var start = PointOf(from);
+        var end = PointOf(to);
+        Scene.PointerMove(start);
+        Scene.PointerDown(start);
+        for (var i = 1; i <= moves; i++)
+            Scene.PointerMove(Vector2.Lerp(start, end, (float)i / moves));
+        Scene.PointerUp(end);
+    }
+
+    public void Drag(string fromPath, string toPath) => Drag(new DriverTarget(fromPath, null), new DriverTarget(toPath, null));
+
+    // ---- time ----
+
+    /// <summary>Runs <paramref name="count"/> frames of <see cref="FrameSeconds"/>.</summary>
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            runFrame(FrameSeconds);
+    }
+
+    /// <summary>Lets game time pass: whole frames until at least <paramref name="seconds"/> have gone by.</summary>
+    public void Seconds(double seconds)
+    {
+        if (seconds <= 0)
+            return;
+        Frames((int)Math.Ceiling(seconds / FrameSeconds - 1e-9));
+    }
+
+    // ---- reading ----
+
+    /// <summary>
+    /// The scene tree as text, one widget a line, indented by depth: name, components, shown
+    /// texts, and "(hidden)" for inactive widgets (whose children are left out).
+    /// </summary>
+    public string Dump(string? path = null)
+    {
+        var text = new StringBuilder();
+        if (path is null)
+        {
+            foreach (var child in Scene.Root.Children)
+                Dump(child, 0, text);
+        }
+        else
+        {
+            Dump(Find(path), 0, text);
+        }
+        return text.ToString();
+    }
+
+    private static void Dump(Node node, int depth, StringBuilder text)
+    {
+        text.Append(' ', depth * 2).Append(node.Name);
+        if (node.Components.Count > 0)
+            text.Append(" [").AppendJoin(", ", node.Components.Select(c => c.GetType().Name)).Append(']');
+        if (node.GetComponent<Ui.Text>() is { } label && label.PlainText.Length > 0)
+            text.Append(" \"").Append(label.PlainText.Replace("\n", "\\n", StringComparison.Ordinal)).Append('"');
+        if (!node.ActiveSelf)
+        {
+            text.Append(" (hidden)\n");
+            return;
+        }
+        text.Append('\n');
+        foreach (var child in node.Children)
+            Dump(child, depth + 1, text);
+    }
+
+    private static string? TextOf(Node node)
+    {
+        if (node.GetComponent<Ui.Text>() is { } own)
+            return own.PlainText;
+        return node.GetComponentInChildren<Ui.Text>()?.PlainText;
+    }
+
+    private (float Width, float Height) PictureSizeOf(string picturePath)
+    {
+        var node = Find(picturePath);
+        if (node.GetComponent<Ui.Image>()?.Picture is { Width: > 0, Height: > 0 } picture)
+            return (picture.Width, picture.Height);
+        var rect = node.Rect.LocalRect;
+        return (rect.Width, rect.Height);
+    }
+
+    private Vector2 PointOf(DriverTarget target)
+    {
+        if (target.Point is { } point)
+            return point;
+        var node = Find(target.Path!);
+        if (!node.ActiveInHierarchy)
+            throw new DriverException($"cannot drag at '{target.Path}': it is not shown");
+        return node.Rect.WorldCenter;
+    }
+
+    private static string Format(Vector2 point) =>
+        string.Create(CultureInfo.InvariantCulture, $"({point.X:0.#}, {point.Y:0.#})");
+}
+
+/// <summary>What the driver could not do, or an expectation that did not hold.</summary>
+public sealed class DriverException : Exception
+{
+    public DriverException(string message)
+        : base(message)
+    {
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Vorlen.Platform.Driver;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Platform.Tests.Driver;
+
+/// <summary>Records the pointer events a widget receives, with their local positions.</summary>
+public sealed class PointerProbe : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
+{
+    public List<string> Events { get; } = new();
+    public List<Vector2> Clicks { get; } = new();
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        Events.Add("click");
+        Clicks.Add(e.LocalPosition);
+    }
+
+    public void OnBeginDrag(PointerEventData e) => Events.Add("begin-drag");
+    public void OnDrag(PointerEventData e) => Events.Add("drag");
+    public void OnEndDrag(PointerEventData e) => Events.Add("end-drag");
+    public void OnDrop(PointerEventData e) => Events.Add("drop " + e.DragNode?.Name);
+}
+
+/// <summary>A focusable field that keeps what is typed into it.</summary>
+public sealed class TypedField : Component, IFocusable, IPointerClickHandler
+{
+    public string Typed { get; private set; } = "";
+    public List<UiKey> Keys { get; } = new();
+    public bool CanFocus => true;
+    public void OnFocus() { }
+    public void OnBlur() { }
+    public bool OnKey(UiKey key)
+    {
+        Keys.Add(key);
+        return true;
+    }
+    public void OnTextInput(char c) => Typed += c;
+    public void OnPointerClick(PointerEventData e) { }
+}
+
+/// <summary>
+/// A small scene: a menu with a start button (with a label), a screen picture of 2400 × 1600
+/// kept in aspect inside a wider rectangle, a hidden popup, a drag source and drop target,
+/// and a text field.
+/// </summary>
+public sealed class DriverFixture
+{
+    public DriverFixture()
+    {
+        Loop = new FrameLoop();
+        Scene = new Scene();
+        Driver = new GameDriver(Scene, Loop);
+
+        var menu = Scene.Root.AddChild("MainMenu");
+        menu.Rect.Stretch();
+        Start = menu.AddChild("StartButton");
+        Start.Rect.AnchoredPosition = new Vector2(0, -200);
+        Start.Rect.SizeDelta = new Vector2(300, 80);
+        Start.AddComponent<Image>();
+        StartButton = Start.AddComponent<Button>();
+        var label = Start.AddChild("Label");
+        label.AddComponent<Text>().Value = "Start";
+
+        var screen = Scene.Root.AddChild("Screen");
+        screen.Rect.SizeDelta = new Vector2(1800, 800); // wider than 3:2, so the picture has bands left and right
+        ScreenImage = screen.AddComponent<Image>();
+        ScreenImage.Picture = new Picture("Sprites/Screens/Office", 2400, 1600);
+        ScreenImage.PreserveAspect = true;
+        ScreenProbe = screen.AddComponent<PointerProbe>();
+        screen.SetSiblingIndex(0); // under the menu
+
+        Popup = Scene.Root.AddChild("Popup");
+        Popup.Rect.Stretch();
+        Popup.AddComponent<Image>();
+        Popup.SetActive(false);
+
+        var source = Scene.Root.AddChild("Source");
+        source.Rect.AnchoredPosition = new Vector2(-700, 400);
+        source.AddComponent<Image>();
+        SourceProbe = source.AddComponent<PointerProbe>();
+        var target = Scene.Root.AddChild("Target");
+        target.Rect.AnchoredPosition = new Vector2(700, 400);
+        target.AddComponent<Image>();
+        TargetProbe = target.AddComponent<PointerProbe>();
+
+        var field = Scene.Root.AddChild("Field");
+        field.Rect.AnchoredPosition = new Vector2(700, -400);
+        field.AddComponent<Image>();
+        Field = field.AddComponent<TypedField>();
+
+        Clicks = 0;
+        StartButton.OnClick.AddListener(() => Clicks++);
+        Loop.RunFrame(0);
+        Scene.Update(0);
+    }
+
+    public FrameLoop Loop { get; }
+    public Scene Scene { get; }
+    public GameDriver Driver { get; }
+    public Node Start { get; }
+    public Button StartButton { get; }
+    public Image ScreenImage { get; }
+    public PointerProbe ScreenProbe { get; }
+    public Node Popup { get; }
+    public PointerProbe SourceProbe { get; }
+    public PointerProbe TargetProbe { get; }
+    public TypedField Field { get; }
+    public int Clicks { get; private set; }
+}
