@@ -1,5 +1,9 @@
+using System.Reflection;
+using Vorlen.Installers.Container;
+using Vorlen.Installers.Installers;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Installers;
 
@@ -9,26 +13,91 @@ namespace Vorlen.Installers;
 /// </summary>
 public static class GameStarter
 {
+    /// <summary>The assembly of the game's widget classes.</summary>
+    public static Assembly ViewAssembly => Assembly.Load(new AssemblyName("Vorlen.View"));
+
+    /// <summary>
+    /// Lets layout files name the game's widget classes. Hosts call it before they load the main
+    /// scene's layout; <see cref="Start"/> calls it too (registering twice is harmless).
+    /// </summary>
+    public static void RegisterViewTypes(ComponentRegistry registry) => registry.RegisterAssembly(ViewAssembly);
+
     /// <param name="testMode">True in the headless test host: also installs the debug loggers.</param>
     public static GameInstance Start(PlatformServices platform, Scene scene, bool testMode)
     {
-        // Placeholder: the composition root is not built yet, so nothing is created.
-        return new GameInstance(platform, scene);
+        RegisterViewTypes(scene.Registry);
+
+        var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface));
+        RegisterPlatform(container, platform, scene);
+
+        var context = new InstallContext(container, ComponentCatalog.ForGame());
+        new MainInstaller(context).InstallBindings();
+        if (testMode)
+            new TestInstaller(context).InstallBindings();
+
+        container.CreateAll();
+        return new GameInstance(platform, scene, container, context.Missing);
+    }
+
+    /// <summary>The platform services and the scene, resolvable like any component.</summary>
+    public static void RegisterPlatform(DiContainer container, PlatformServices platform, Scene scene)
+    {
+        container.BindInstance(platform);
+        container.BindInstance(scene);
+        container.BindInstance(platform.FrameLoop, typeof(IFrameLoop));
+        container.BindInstance(platform.Clock, typeof(IGameClock));
+        container.BindInstance(platform.DateTime, typeof(ILocalDateTime));
+        container.BindInstance(platform.Store, typeof(IKeyValueStore));
+        container.BindInstance(platform.Resources, typeof(IResources));
+        container.BindInstance(platform.Audio, typeof(IAudio));
+        container.BindInstance(platform.Device, typeof(IDevice));
+        container.BindInstance(platform.Random, typeof(IRandomSource));
+        container.BindInstance(platform.Log, typeof(ILog));
+        container.BindInstance(platform.Settings, typeof(IAppSettings));
+    }
+
+    /// <summary>Every component of the scene implementing the interface, hidden ones included, in tree order.</summary>
+    public static IReadOnlyList<object> FindWidgets(Scene scene, Type viewInterface)
+    {
+        var found = new List<object>();
+        Collect(scene.Root, viewInterface, found);
+        return found;
+    }
+
+    private static void Collect(Node node, Type viewInterface, List<object> found)
+    {
+        foreach (var component in node.Components)
+        {
+            if (viewInterface.IsInstanceOfType(component))
+                found.Add(component);
+        }
+
+        foreach (var child in node.Children)
+            Collect(child, viewInterface, found);
     }
 }
 
-/// <summary>The started game: the platform, the scene and (once built) the component container.</summary>
+/// <summary>The started game: the platform, the scene and the component container.</summary>
 public class GameInstance
 {
-    public GameInstance(PlatformServices platform, Scene scene)
+    public GameInstance(PlatformServices platform, Scene scene, DiContainer container, IReadOnlyList<string> missingBindings)
     {
         Platform = platform;
         Scene = scene;
+        Container = container;
+        MissingBindings = missingBindings;
     }
 
     public PlatformServices Platform { get; }
     public Scene Scene { get; }
+    public DiContainer Container { get; }
 
-    /// <summary>Looks up a created component by its type or interface; null when none.</summary>
-    public virtual T? Get<T>() where T : class => null;
+    /// <summary>Names in the binding tables that the game has no class or view interface for yet.</summary>
+    public IReadOnlyList<string> MissingBindings { get; }
+
+    /// <summary>The component bound to the type or interface; null when none is.</summary>
+    public virtual T? Get<T>() where T : class => Container.TryResolve(typeof(T)) as T;
+
+    /// <summary>Every component bound to the interface, in binding order.</summary>
+    public IReadOnlyList<T> GetAll<T>() where T : class => Container.ResolveAll(typeof(T)).Cast<T>().ToList();
 }

@@ -1,11 +1,13 @@
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Interfaces.Player;
 
 namespace Vorlen.Logic.Interfaces.Repositories.Clues;
 
-public interface IClueRepository
+/// <summary>Also the data layer's clue lookup, so the inventory rules find clues through it.</summary>
+public interface IClueRepository : IClueLookup
 {
     /// <summary>The clue with this id; an invalid-operation error on a miss.</summary>
-    IClueEntity GetClue(string id);
+    new IClueEntity GetClue(string id);
 
     IClueEntity? GetClueOrDefault(string id);
 

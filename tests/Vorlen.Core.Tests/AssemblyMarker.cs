@@ -1,5 +1,0 @@
-namespace Vorlen.Core.Tests;
-
-internal static class AssemblyMarker
-{
-}
