@@ -85,7 +85,7 @@ public sealed class DriverScript
                 return new PressStep(line, args[0]);
             case "tap":
                 Count(command, args, 2, "X Y");
-                return new TapStep(line, new Vector2(Number(args[0], "X"), Number(args[1], "Y")));
+                return new TapStep(line, new Vector2((float)Number(args[0], "X"), (float)Number(args[1], "Y")));
             case "picture":
                 Count(command, args, 1, "a picture widget path");
                 return new PictureStep(line, args[0]);
@@ -140,9 +140,9 @@ public sealed class DriverScript
             throw new FormatException($"{command} takes {what}");
     }
 
-    private static float Number(string text, string what)
+    private static double Number(string text, string what)
     {
-        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !double.IsFinite(value))
             throw new FormatException($"{what} must be a number, not '{text}'");
         return value;
     }
