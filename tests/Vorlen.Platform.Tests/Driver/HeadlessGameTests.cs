@@ -1,0 +1,84 @@
+using System.Numerics;
+using Vorlen.Headless;
+using Vorlen.Platform.Ui;
+using Xunit;
+
+namespace Vorlen.Platform.Tests.Driver;
+
+public class HeadlessGameTests
+{
+    [Fact]
+    public void PressingStartOnTheMainMenuShowsTheScreensMenu()
+    {
+        var game = HeadlessGame.Create();
+        game.Driver.Frames(1);
+        Assert.True(game.Driver.IsActive("MainMenu/StartButton"));
+        Assert.False(game.Driver.IsActive("ScreensMenu"));
+
+        game.RunScript("""
+            press MainMenu/StartButton
+            expect-active ScreensMenu
+            """);
+
+        Assert.True(game.Driver.IsActive("ScreensMenu"));
+        Assert.NotNull(game.Game);
+    }
+
+    [Fact]
+    public void AdvancingTheClockFiresTimersAndEndsTweensAtTheirTargets()
+    {
+        var game = HeadlessGame.Create();
+        var fired = new List<double>();
+        game.Loop.After(1.0, () => fired.Add(game.Loop.Time));
+        var title = game.Driver.Find("MainMenu/Title");
+        var target = title.Rect.AnchoredPosition + new Vector2(0, 120);
+        game.Scene.Tweens.AnchorPos(title, target, 0.75f).SetEase(Ease.OutBack);
+
+        game.Driver.Seconds(0.5);
+        Assert.Empty(fired);
+        Assert.NotEqual(target, title.Rect.AnchoredPosition);
+
+        game.Driver.Seconds(0.5);
+        Assert.Single(fired);
+        Assert.InRange(fired[0], 1.0, 1.0 + game.Driver.FrameSeconds);
+        Assert.Equal(target, title.Rect.AnchoredPosition);
+        Assert.Equal(0, game.Scene.Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void AStoredRecordAndTheDeviceAreWhatTheOptionsSay()
+    {
+        var game = HeadlessGame.Create(new HeadlessOptions
+        {
+            StoredRecord = "{ }",
+            SystemLanguage = "Russian",
+            ScreenWidth = 1280,
+            ScreenHeight = 800,
+            StartGame = false,
+        });
+
+        Assert.Equal("{ }", game.Store.Get(HeadlessGame.PlayerDataKey));
+        Assert.Equal(("Russian", 1280, 800), (game.Device.SystemLanguage, game.Device.ScreenWidth, game.Device.ScreenHeight));
+        Assert.Null(game.Game);
+        Assert.False(game.Device.OpenUrl("file:///etc/passwd"));
+        Assert.True(game.Device.OpenUrl("https://example.org/"));
+        Assert.Equal(["https://example.org/"], game.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void AMissingResourceFolderOrMainSceneIsNamed()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "vorlen-empty-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            var error = Assert.Throws<InvalidOperationException>(() => HeadlessGame.Create(new HeadlessOptions { ResourcesDirectory = dir }));
+            Assert.Contains("Layouts/MainScene", error.Message);
+            Assert.Throws<DirectoryNotFoundException>(() => HeadlessGame.FindRepositoryRoot(dir));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+}
