@@ -1,10 +1,97 @@
+using System.Globalization;
+
 namespace Vorlen.Bench;
 
+/// <summary>
+/// Measures the game's speed figures and prints them as "name: value" lines.
+/// <c>dotnet run -c Release --project tools/Vorlen.Bench -- all</c> runs every benchmark;
+/// naming a benchmark or one of its figures runs just that benchmark; <c>list</c> names them.
+/// </summary>
 public static class Program
 {
+    /// <summary>Every benchmark, in the order "all" runs them. Add new ones here.</summary>
+    public static IReadOnlyList<IBenchmark> Benchmarks { get; } =
+    [
+        new StoreWriteBenchmark(),
+        new MenuFrameBenchmark(),
+        new StartupBenchmark(),
+    ];
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Vorlen.Bench: not built yet");
-        return 1;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var wanted = args.Length == 0 ? ["all"] : args;
+        if (wanted.Contains("list") || wanted.Contains("--help"))
+        {
+            Console.WriteLine("usage: Vorlen.Bench all | BENCHMARK... | FIGURE...");
+            foreach (var benchmark in Benchmarks)
+                Console.WriteLine($"{benchmark.Name}: {string.Join(", ", benchmark.Figures)}");
+            return 0;
+        }
+
+        var chosen = new List<IBenchmark>();
+        foreach (var name in wanted)
+        {
+            var matches = name == "all"
+                ? Benchmarks
+                : Benchmarks.Where(b => b.Name == name || b.Figures.Contains(name)).ToList();
+            if (matches.Count == 0)
+            {
+                Console.Error.WriteLine($"Vorlen.Bench: no benchmark or figure named '{name}' (try 'list')");
+                return 2;
+            }
+            chosen.AddRange(matches.Except(chosen));
+        }
+
+        var failed = false;
+        foreach (var benchmark in chosen)
+        {
+            try
+            {
+                foreach (var (figure, value) in benchmark.Run())
+                    Console.WriteLine($"{figure}: {value}");
+            }
+            catch (Exception e)
+            {
+                failed = true;
+                Console.Error.WriteLine($"Vorlen.Bench: {benchmark.Name} failed: {e}");
+                foreach (var figure in benchmark.Figures)
+                    Console.WriteLine($"{figure}: n/a");
+            }
+        }
+        return failed ? 1 : 0;
     }
+}
+
+/// <summary>One benchmark: a name, the figures it prints, and the measuring.</summary>
+public interface IBenchmark
+{
+    string Name { get; }
+
+    IReadOnlyList<string> Figures { get; }
+
+    /// <summary>Measures and yields each figure with its value ("n/a" where it cannot be measured here).</summary>
+    IEnumerable<(string Figure, string Value)> Run();
+}
+
+public static class Stats
+{
+    public const string NotAvailable = "n/a";
+
+    public static double Percentile(IReadOnlyList<double> samples, double percentile)
+    {
+        if (samples.Count == 0)
+            throw new ArgumentException("No samples.", nameof(samples));
+        var sorted = samples.Order().ToArray();
+        var rank = percentile / 100 * (sorted.Length - 1);
+        var low = (int)Math.Floor(rank);
+        var high = (int)Math.Ceiling(rank);
+        return sorted[low] + (sorted[high] - sorted[low]) * (rank - low);
+    }
+
+    public static double Median(IReadOnlyList<double> samples) => Percentile(samples, 50);
+
+    public static string Ms(double milliseconds) => milliseconds.ToString("0.000", CultureInfo.InvariantCulture);
+
+    public static string Ratio(double value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 }
