@@ -34,6 +34,12 @@ public static class Program
             }
             return DesktopApp.Run(options);
         }
+        catch (GameStoppedException stopped)
+        {
+            Console.Error.WriteLine($"Vorlen: stopped: {Describe(stopped.InnerException!)}");
+            if (options.Verbose) Console.Error.WriteLine(stopped.InnerException);
+            return ExitFailed;
+        }
         catch (Exception e)
         {
             Console.Error.WriteLine($"Vorlen: could not start: {Describe(e)}");
@@ -58,7 +64,10 @@ public static class Program
         {
             game.Run();
             if (game.Failure is { } failure)
+            {
+                if (game.FramesDrawn > 0) throw new GameStoppedException(failure);
                 System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(failure).Throw();
+            }
         }
     }
 
@@ -71,4 +80,10 @@ public static class Program
         UnauthorizedAccessException u => $"access denied: {u.Message}",
         _ => $"{e.GetType().Name}: {e.Message}",
     };
+}
+
+/// <summary>The game failed after it had started (its first frame was shown).</summary>
+public sealed class GameStoppedException : Exception
+{
+    public GameStoppedException(Exception inner) : base(inner.Message, inner) { }
 }

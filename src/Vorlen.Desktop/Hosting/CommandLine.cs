@@ -21,6 +21,9 @@ public sealed record LaunchOptions
 
     /// <summary>Per-frame CPU milliseconds of update and draw submission, one line a frame.</summary>
     public string? FrameStatsFile { get; init; }
+
+    /// <summary>Build and draw the main scene without starting the game (for checking layouts and pictures).</summary>
+    public bool SceneOnly { get; init; }
 }
 
 /// <summary>Either the parsed options or the reason they were refused.</summary>
@@ -33,7 +36,7 @@ public static class CommandLine
 {
     public const string Usage =
         "Usage: Vorlen [--help] [--data-dir DIR] [--windowed WxH | --fullscreen] [--frames N] " +
-        "[--screenshot FILE] [--resources DIR] [--script FILE] [--frame-stats FILE] [--verbose] [--empty-window]";
+        "[--screenshot FILE] [--resources DIR] [--script FILE] [--frame-stats FILE] [--verbose] [--empty-window] [--scene-only]";
 
     public const string HelpText = Usage + """
 
@@ -50,10 +53,14 @@ public static class CommandLine
           --frame-stats FILE  write per-frame update and draw milliseconds to FILE
           --verbose           log more, and show the full error on a failed start
           --empty-window      open a plain window that only clears (timing baseline)
+          --scene-only        draw the main scene's layout without starting the game (layout and art checks)
         """;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
+        // Asking for help is answered whatever else the line holds.
+        if (args.Any(a => a is "--help" or "-h")) return new ParseResult(new LaunchOptions { Help = true }, null);
+
         var o = new LaunchOptions();
         for (int i = 0; i < args.Count; i++)
         {
@@ -98,6 +105,9 @@ public static class CommandLine
                     break;
                 case "--empty-window":
                     o = o with { EmptyWindow = true };
+                    break;
+                case "--scene-only":
+                    o = o with { SceneOnly = true };
                     break;
                 default:
                     flag = false;

@@ -3,6 +3,7 @@ using Vorlen.Desktop.Input;
 using Vorlen.Desktop.Rendering;
 using Vorlen.Desktop.Services;
 using Vorlen.Installers;
+using Vorlen.Platform.Driver;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
@@ -11,8 +12,9 @@ namespace Vorlen.Desktop.Hosting;
 
 /// <summary>
 /// The game in the window: the desktop's platform services, the main scene, and the started
-/// game. Each frame delivers input, runs the frame loop (whose first per-frame tick updates the
-/// scene) and draws the scene.
+/// game. Each frame delivers input, runs the frame loop and then the scene's update (the order
+/// the headless host keeps too), then draws the scene. With a driver script the steps are
+/// played one frame after another, with frames of a fixed length so a run repeats exactly.
 /// </summary>
 public sealed class GameContent : IWindowContent, IDisposable
 {
@@ -30,6 +32,10 @@ public sealed class GameContent : IWindowContent, IDisposable
     private readonly SceneRenderer renderer;
     private readonly InputRouter input = new();
     private readonly Scene scene;
+    private readonly ScriptRunner? script;
+    private readonly GameDriver? driver;
+    private readonly string screenshotFolder;
+    private readonly Queue<string> screenshotsDue = new();
     private CanvasMapping mapping;
 
     public GameContent(VorlenGame window, LaunchOptions options, LaunchFolders folders)
@@ -54,6 +60,7 @@ public sealed class GameContent : IWindowContent, IDisposable
             Resources = resources,
             ErrorHandler = e => log.Error($"{e.GetType().Name}: {e.Message}"),
         };
+        GameStarter.RegisterViewTypes(scene.Registry);
         var layout = resources.LoadLayout(MainSceneLayout)
             ?? throw new StartupException($"Layout: '{MainSceneLayout}' not found in '{folders.ResourcesDir}'");
         try
@@ -67,24 +74,49 @@ public sealed class GameContent : IWindowContent, IDisposable
 
         input.Attach(window.Window);
         ScreenResized();
-        frameLoop.OnFrame(dt => scene.Update(dt));
 
+        screenshotFolder = Path.GetDirectoryName(Path.GetFullPath(options.ScreenshotFile ?? "screenshot.png"))!;
+        if (folders.ScriptFile is not null)
+        {
+            DriverScript parsed;
+            try
+            {
+                parsed = DriverScript.Load(folders.ScriptFile);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                throw new StartupException($"Script: {e.Message}", e);
+            }
+            driver = new GameDriver(scene, frameLoop);
+            script = new ScriptRunner(parsed, driver, name => screenshotsDue.Enqueue(name), log);
+        }
+
+        var settings = new DictionaryAppSettings([new KeyValuePair<string, string>(DataFolderSetting, folders.DataDir)]);
         Platform = new PlatformServices(frameLoop, frameLoop, new SystemLocalDateTime(), store, resources, audio, device,
-            new SeededRandom(), log, new DictionaryAppSettings());
-        Game = GameStarter.Start(Platform, scene, testMode: false);
+            new SeededRandom(), log, settings);
+        if (!options.SceneOnly) Game = GameStarter.Start(Platform, scene, testMode: false);
     }
 
+    /// <summary>The setting that tells the game where the data folder is (for the files it keeps there).</summary>
+    public const string DataFolderSetting = "DataFolder";
+
     public PlatformServices Platform { get; }
-    public GameInstance Game { get; }
+
+    /// <summary>The started game; null with --scene-only.</summary>
+    public GameInstance? Game { get; }
+
     public Scene Scene => scene;
 
-    public bool Finished => false;
+    public bool Finished => script is { Finished: true } && screenshotsDue.Count == 0;
 
     public void Update(double dt)
     {
-        bool back = input.Deliver(scene, ToCanvas, window.IsActive);
+        if (driver is not null) dt = driver.FrameSeconds;
+        // A script plays alone: the real mouse and keyboard would make its runs differ.
+        bool back = script is null && input.Deliver(scene, ToCanvas, window.IsActive);
         device.SetBackPressed(back);
-        frameLoop.RunFrame(dt);
+        GameDriver.RunFrame(frameLoop, scene, dt);
+        script?.OnFrame(dt);
     }
 
     public void Draw()
@@ -92,6 +124,14 @@ public sealed class GameContent : IWindowContent, IDisposable
         renderer.Begin(mapping);
         scene.CollectDraw(renderer);
         renderer.End();
+        while (screenshotsDue.TryDequeue(out string? name)) window.SaveScreenshot(ScreenshotFile(name));
+    }
+
+    /// <summary>Where a script's named screenshot goes: beside --screenshot FILE, else in the current folder; ".png" added.</summary>
+    public string ScreenshotFile(string name)
+    {
+        string file = Path.HasExtension(name) ? name : name + ".png";
+        return Path.IsPathRooted(file) ? file : Path.Combine(screenshotFolder, file);
     }
 
     public void ScreenResized()

@@ -60,6 +60,9 @@ public sealed class VorlenGame : Game
     public (int Width, int Height) BackBufferSize =>
         (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    /// <summary>Frames drawn and shown so far.</summary>
+    public int FramesDrawn => framesDrawn;
+
     /// <summary>The failure that stopped the window, if one did (rethrown by the caller after the window closes).</summary>
     public Exception? Failure { get; private set; }
 
@@ -134,7 +137,7 @@ public sealed class VorlenGame : Game
         }
         recorder?.EndDraw();
 
-        bool last = options.Frames is { } n && framesDrawn + 1 >= n;
+        bool last = (options.Frames is { } n && framesDrawn + 1 >= n) || content.Finished;
         if (last && options.ScreenshotFile is not null) SaveScreenshot(options.ScreenshotFile);
         base.Draw(gameTime);
     }

@@ -33,8 +33,8 @@ public sealed class WindowSettings
             using var doc = JsonDocument.Parse(File.ReadAllText(settings.path));
             var root = doc.RootElement;
             if (root.ValueKind == JsonValueKind.Object
-                && root.TryGetProperty("windowWidth", out var w) && w.TryGetInt32(out int width)
-                && root.TryGetProperty("windowHeight", out var h) && h.TryGetInt32(out int height)
+                && root.TryGetProperty("windowWidth", out var w) && w.ValueKind == JsonValueKind.Number && w.TryGetInt32(out int width)
+                && root.TryGetProperty("windowHeight", out var h) && h.ValueKind == JsonValueKind.Number && h.TryGetInt32(out int height)
                 && width is >= 64 and <= 16384 && height is >= 64 and <= 16384)
             {
                 settings.Width = width;

@@ -26,6 +26,7 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     private readonly ILog log;
     private readonly Dictionary<string, Face> byName = new(StringComparer.Ordinal);
     private readonly Dictionary<(Face Face, float Size, string Text), float> widths = new();
+    private readonly HashSet<string> missing = new(StringComparer.Ordinal);
     private Face? fallback;
 
     public FontLibrary(IResources? resources, ILog log)
@@ -102,12 +103,18 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     private Face? FromResources(string path)
     {
         if (byName.TryGetValue(path, out var known)) return known;
+        if (missing.Contains(path)) return null;
         var asset = resources?.LoadFont(path);
         if (asset is null && !path.Contains('/')) asset = resources?.LoadFont("Fonts/" + path);
         var face = asset is null ? null : Create(asset.Name, asset.Data);
-        if (face is null && path != DefaultFontPath)
-            log.Error($"Font '{path}' not found; using the game font");
-        if (face is not null) byName[path] = face;
+        if (face is null)
+        {
+            // Said once: a layout naming a missing font would otherwise say it every frame.
+            missing.Add(path);
+            if (path != DefaultFontPath) log.Error($"Font '{path}' not found; using the game font");
+            return null;
+        }
+        byName[path] = face;
         return face;
     }
 

@@ -225,7 +225,8 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
     public static Color Premultiplied(UiColor c)
     {
         float a = Math.Clamp(c.A, 0, 1);
-        return new Color(Math.Clamp(c.R, 0, 1) * a, Math.Clamp(c.G, 0, 1) * a, Math.Clamp(c.B, 0, 1) * a, a);
+        static int Byte(float v) => (int)MathF.Round(v * 255f);
+        return new Color(Byte(Math.Clamp(c.R, 0, 1) * a), Byte(Math.Clamp(c.G, 0, 1) * a), Byte(Math.Clamp(c.B, 0, 1) * a), Byte(a));
     }
 
     private static XnaVector2 ToXna(Vector2 v) => new(v.X, v.Y);
