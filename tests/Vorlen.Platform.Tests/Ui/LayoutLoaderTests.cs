@@ -1,0 +1,166 @@
+using System.Numerics;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Xunit;
+
+namespace Vorlen.Platform.Tests.Ui;
+
+public enum Mood { Calm, Tense }
+
+/// <summary>A view-like component with private layout fields, as the game's views have.</summary>
+#pragma warning disable CS0649 // layout fields are set by the loader
+internal sealed class SampleView : Component
+{
+    [LayoutField] private Mood _mood;
+    [LayoutField] private Button? _button;
+    [LayoutField] private Node? _target;
+    [LayoutField] private List<Node> _cells = new();
+    [LayoutField] private Picture? _icon;
+    [LayoutField] private LayoutDocument? _spawn;
+    [LayoutField] private Vector2 _offset;
+    [LayoutField] private int _count;
+    private int _notSettable;
+
+    public Mood Mood => _mood;
+    public Button? Button => _button;
+    public Node? Target => _target;
+    public List<Node> Cells => _cells;
+    public Picture? Icon => _icon;
+    public LayoutDocument? Spawn => _spawn;
+    public Vector2 Offset => _offset;
+    public int Count => _count + _notSettable;
+}
+#pragma warning restore CS0649
+
+internal sealed class MemoryResources : IResources
+{
+    public Dictionary<string, string> Layouts { get; } = new();
+
+    public string? LoadText(string path) => null;
+    public Picture? LoadPicture(string path) => path.StartsWith("Sprites/", StringComparison.Ordinal) ? new Picture(path, 64, 32) : null;
+    public Picture? LoadIconAsset(string path) => null;
+    public IReadOnlyList<Picture> LoadPictures(string folder) => [];
+    public LayoutDocument? LoadLayout(string path) => Layouts.TryGetValue(path, out var t) ? new LayoutDocument(path, t) : null;
+    public FontAsset? LoadFont(string path) => null;
+    public bool Exists(string path) => Layouts.ContainsKey(path);
+    public void LoadTextAsync(string path, Action<string?> done) => done(null);
+    public void LoadPictureAsync(string path, Action<Picture?> done) => done(LoadPicture(path));
+    public void LoadLayoutAsync(string path, Action<LayoutDocument?> done) => done(LoadLayout(path));
+}
+
+public class LayoutLoaderTests
+{
+    private static Scene NewScene(MemoryResources? resources = null)
+    {
+        var scene = new Scene { Resources = resources ?? new MemoryResources() };
+        scene.Registry.Register<SampleView>();
+        return scene;
+    }
+
+    private const string Good = """
+    {
+      "name": "Riddle",
+      "rect": { "stretch": true },
+      "children": [
+        { "name": "Panel", "rect": { "anchor": [0.5, 0.5], "size": [400, 300], "position": [10, 20] },
+          "components": [
+            { "type": "Image", "Color": "#11223344", "Picture": "Sprites/Paper" },
+            { "type": "Button" },
+            { "type": "SampleView", "_mood": "Tense", "_button": "Panel", "_target": { "ref": "Panel/Cell" },
+              "_cells": ["Panel/Cell", "Panel"], "_icon": "Sprites/Key", "_spawn": "Prefabs/Spark", "_offset": [1, 2], "_count": 3 }
+          ],
+          "children": [ { "name": "Cell", "active": false } ] },
+        { "name": "Spark", "layout": "Prefabs/Spark" }
+      ]
+    }
+    """;
+
+    [Fact]
+    public void BuildsNodesComponentsFieldsReferencesAndNestedLayouts()
+    {
+        var res = new MemoryResources();
+        res.Layouts["Prefabs/Spark"] = """{ "name": "Spark", "components": [ { "type": "Text", "Value": "*" } ] }""";
+        var scene = NewScene(res);
+        var parent = scene.Root.AddChild("Holder");
+        var node = scene.Instantiate(new LayoutDocument("Prefabs/Riddles/R/R", Good), parent);
+
+        var panel = node.Find("Panel")!;
+        var view = panel.GetComponent<SampleView>()!;
+        Assert.Equal(Mood.Tense, view.Mood);
+        Assert.Same(panel.GetComponent<Button>(), view.Button);
+        Assert.Same(panel.Find("Cell"), view.Target);
+        Assert.Equal([panel.Find("Cell")!, panel], view.Cells);
+        Assert.Equal("Sprites/Key", view.Icon!.Path);
+        Assert.Equal("Prefabs/Spark", view.Spawn!.Path);
+        Assert.Equal((new Vector2(1, 2), 3), (view.Offset, view.Count));
+        Assert.Equal(UiColor.FromBytes(0x11, 0x22, 0x33, 0x44), panel.GetComponent<Image>()!.Color);
+        Assert.Equal(new Vector2(400, 300), panel.Rect.Size);
+        Assert.False(panel.Find("Cell")!.ActiveSelf);
+        Assert.Equal("*", node.Find("Spark")!.GetComponent<Text>()!.Value);
+
+        // A second copy is independent of the first.
+        var again = scene.Instantiate(new LayoutDocument("Prefabs/Riddles/R/R", Good), parent);
+        Assert.NotSame(view.Cells, again.Find("Panel")!.GetComponent<SampleView>()!.Cells);
+    }
+
+    [Theory]
+    [InlineData("""{ "type": "NoSuchWidget" }""", "unknown component class 'NoSuchWidget'")]
+    [InlineData("""{ "type": "SampleView", "_missing": 1 }""", "unknown field '_missing'")]
+    [InlineData("""{ "type": "SampleView", "_notSettable": 1 }""", "unknown field '_notSettable'")]
+    [InlineData("""{ "type": "SampleView", "_count": "three" }""", "expected a whole number")]
+    [InlineData("""{ "type": "SampleView", "_mood": "Angry" }""", "expected one of Calm, Tense")]
+    [InlineData("""{ "type": "SampleView", "_offset": [1] }""", "expected [x, y]")]
+    [InlineData("""{ "type": "Image", "Color": "red" }""", "expected a colour")]
+    [InlineData("""{ "type": "SampleView", "_target": "Panel/Nowhere" }""", "no node 'Panel/Nowhere'")]
+    [InlineData("""{ "type": "SampleView", "_button": "Panel/Cell" }""", "has no component of type 'Button'")]
+    [InlineData("""{ "type": "SampleView", "_icon": "Pictures/Missing" }""", "picture 'Pictures/Missing' not found")]
+    [InlineData("""{ "type": "SampleView", "_spawn": "Prefabs/Missing" }""", "layout 'Prefabs/Missing' not found")]
+    [InlineData("""{ "type": "Scene" }""", "unknown component class 'Scene'")]
+    public void RejectsBadComponentsNamingFileAndNode(string component, string problem)
+    {
+        var text = $$"""{ "name": "Root", "children": [ { "name": "Panel", "children": [ { "name": "Cell", "components": [ {{component}} ] } ] } ] }""";
+        var scene = NewScene();
+        var e = Assert.Throws<LayoutException>(() => scene.Instantiate(new LayoutDocument("Prefabs/Bad", text)));
+        Assert.Contains("'Prefabs/Bad'", e.Message);
+        Assert.Contains("'Root/Panel/Cell'", e.Message);
+        Assert.Contains(problem, e.Message);
+        Assert.Empty(scene.Root.Children);
+    }
+
+    [Theory]
+    [InlineData("""{ "name": "A", "colour": 1 }""", "unknown node key 'colour'")]
+    [InlineData("""{ "name": "A", "rect": { "anchor": "middle" } }""", "rect 'anchor' must be [x, y]")]
+    [InlineData("""{ "name": "A", "children": [ { "active": true } ] }""", "needs a \"name\"")]
+    [InlineData("""{ "name": "A", "layout": "Prefabs/Loop" }""", "includes itself")]
+    [InlineData("""{ "name": "A", """, "not valid JSON")]
+    public void RejectsBadNodes(string text, string problem)
+    {
+        var res = new MemoryResources();
+        res.Layouts["Prefabs/Loop"] = """{ "name": "L", "layout": "Prefabs/Loop" }""";
+        var e = Assert.Throws<LayoutException>(() => NewScene(res).Instantiate(new LayoutDocument("Prefabs/Bad", text)));
+        Assert.Contains(problem, e.Message);
+        Assert.Contains("Prefabs/", e.Message);
+    }
+
+    [Fact]
+    public void MainSceneLoadsAndTheStartButtonOpensTheScreensMenu()
+    {
+        var path = Path.Combine(UiFixtures.FindResources(), "Layouts", "MainScene.json");
+        var scene = new Scene();
+        scene.LoadIntoRoot(new LayoutDocument("Layouts/MainScene", File.ReadAllText(path)));
+
+        var start = scene.Find("MainMenu/StartButton")!;
+        var screens = scene.Find("ScreensMenu")!;
+        Assert.True(start.ActiveInHierarchy);
+        Assert.False(screens.ActiveInHierarchy);
+        var sink = new RecordingDrawSink();
+        scene.CollectDraw(sink);
+        Assert.Contains(sink.Texts, t => t.Span.ToString() == "Vorlen");
+        Assert.Contains(sink.Texts, t => t.Span.ToString().StartsWith("Дело о", StringComparison.Ordinal));
+
+        scene.Tap(start);
+        Assert.True(screens.ActiveInHierarchy);
+        Assert.False(scene.Find("MainMenu")!.ActiveInHierarchy);
+    }
+}
