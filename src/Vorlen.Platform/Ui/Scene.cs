@@ -72,7 +72,10 @@ public sealed partial class Scene
     /// <summary>Resolves pictures, fonts and nested layouts named by layouts; null = none available.</summary>
     public IResources? Resources { get; set; }
 
-    /// <summary>Where the game reports errors it tolerates (a failing listener during update).</summary>
+    /// <summary>
+    /// When set, an exception thrown by a component's update, a tween, a timer or an animator
+    /// is handed here and the frame goes on; when null it propagates to the caller of <see cref="Update"/>.
+    /// </summary>
     public Action<Exception>? ErrorHandler { get; set; }
 
     /// <summary>The node at a path from the top ("MainMenu/Panel/StartButton"), or null.</summary>
@@ -175,7 +178,12 @@ public sealed partial class Scene
                 c.OnStart();
                 if (!c.IsActiveAndEnabled) continue;
             }
-            c.Update(fdt);
+            if (ErrorHandler is null) c.Update(fdt);
+            else
+            {
+                try { c.Update(fdt); }
+                catch (Exception e) { ErrorHandler(e); }
+            }
         }
         _updateList.Clear();
 
@@ -185,7 +193,14 @@ public sealed partial class Scene
             for (var i = 0; i < _tickers.Count; i++)
             {
                 var t = _tickers[i];
-                if (!t.Tick(fdt))
+                bool alive;
+                if (ErrorHandler is null) alive = t.Tick(fdt);
+                else
+                {
+                    try { alive = t.Tick(fdt); }
+                    catch (Exception e) { ErrorHandler(e); alive = true; }
+                }
+                if (!alive)
                 {
                     // The ticker may already have removed itself.
                     if (i < _tickers.Count && _tickers[i] == t) { _tickers.RemoveAt(i); i--; }
