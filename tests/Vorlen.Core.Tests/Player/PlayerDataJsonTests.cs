@@ -128,4 +128,19 @@ public class PlayerDataJsonTests
         Assert.Contains("System.IO.FileInfo", e.Message);
         Assert.Empty(record.Clues);
     }
+
+    [Fact]
+    public void A_late_game_record_saves_and_reads_back_whole()
+    {
+        var record = new PlayerData();
+        SaveBenchmark.FillAsLateInTheGame(record);
+        var loaded = new PlayerData();
+        PlayerDataJson.Read(PlayerDataJson.Write(record), loaded);
+        Assert.Equal(PlayerDataJson.Write(record), PlayerDataJson.Write(loaded));
+        Assert.Equal(240, loaded.Clues.Count);
+
+        var timing = SaveBenchmark.Measure(new Vorlen.Platform.Services.MemoryKeyValueStore(), repeats: 2);
+        var length = PlayerDataJson.Write(record).Length;
+        Assert.InRange(timing.Characters, length - 20, length + 20); // only the dates' fractions differ
+    }
 }
