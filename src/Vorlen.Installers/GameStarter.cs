@@ -51,6 +51,8 @@ public static class GameStarter
         if (testMode)
             new TestInstaller(context).InstallBindings();
 
+        if (context.Missing.Count > 0)
+            platform.Log.Debug($"{context.Missing.Count} names of the binding tables are not in the game yet: " + string.Join(", ", context.Missing));
         container.CreateAll();
         return new GameInstance(platform, scene, container, context.Missing);
     }
