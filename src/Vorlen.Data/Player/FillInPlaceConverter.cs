@@ -19,19 +19,22 @@ public sealed class FillInPlaceConverter : JsonConverter
     {
         if (existingValue == null)
             return serializer.Deserialize(reader, objectType);
+        if (reader.TokenType == JsonToken.Null)
+            return existingValue;
 
-        switch (existingValue)
+        // A value of the wrong kind leaves the member as it was (its defaults stay).
+        var isList = existingValue is IList;
+        if (reader.TokenType != (isList ? JsonToken.StartArray : JsonToken.StartObject))
         {
-            case IList list:
-                list.Clear();
-                break;
-            case IDictionary map:
-                map.Clear();
-                break;
+            throw new JsonSerializationException(
+                $"Expected {(isList ? "an array" : "an object")} at '{reader.Path}', found {reader.TokenType}");
         }
 
-        if (reader.TokenType != JsonToken.Null)
-            serializer.Populate(reader, existingValue);
+        if (existingValue is IList list)
+            list.Clear();
+        else if (existingValue is IDictionary map)
+            map.Clear();
+        serializer.Populate(reader, existingValue);
         return existingValue;
     }
 

@@ -119,6 +119,16 @@ public class PlayerDataJsonTests
     }
 
     [Fact]
+    public void A_list_stored_as_the_wrong_kind_of_value_keeps_its_defaults()
+    {
+        var record = new PlayerData();
+        Assert.ThrowsAny<Exception>(() => PlayerDataJson.Read("{ \"Money\": 3, \"OpenedLocations\": 5, \"Sound\": false }", record));
+        Assert.Equal(["Office"], record.OpenedLocations);
+        Assert.Equal(3, record.Money);
+        Assert.True(record.Sound);
+    }
+
+    [Fact]
     public void A_type_discriminator_naming_anything_but_our_records_fails_clearly()
     {
         var record = new PlayerData();
