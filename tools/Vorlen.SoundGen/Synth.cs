@@ -1,0 +1,232 @@
+using System.Text.Json.Serialization;
+
+namespace Vorlen.SoundGen;
+
+/// <summary>The sound book: every sound of the game described by its synthesis parameters.</summary>
+public sealed class SoundBook
+{
+    [JsonPropertyName("sampleRate")] public int SampleRate { get; set; } = 44100;
+    [JsonPropertyName("sounds")] public Dictionary<string, SoundSpec> Sounds { get; set; } = new();
+}
+
+public sealed class SoundSpec
+{
+    /// <summary>Length of the sound in seconds (layers are cut at this length).</summary>
+    [JsonPropertyName("duration")] public double Duration { get; set; } = 0.5;
+    /// <summary>Sample rate of this sound; 0 means the book's rate.</summary>
+    [JsonPropertyName("sampleRate")] public int SampleRate { get; set; }
+    /// <summary>Peak level the finished sound is scaled to (0..1).</summary>
+    [JsonPropertyName("peak")] public double Peak { get; set; } = 0.8;
+    /// <summary>A seamless loop: what rings past the end is folded back onto the start.</summary>
+    [JsonPropertyName("loop")] public bool Loop { get; set; }
+    /// <summary>Write the same samples as another sound of the book.</summary>
+    [JsonPropertyName("sameAs")] public string? SameAs { get; set; }
+    [JsonPropertyName("layers")] public List<LayerSpec> Layers { get; set; } = new();
+    [JsonPropertyName("chords")] public ChordSpec? Chords { get; set; }
+}
+
+public sealed class LayerSpec
+{
+    /// <summary>sine, triangle, square, saw or noise.</summary>
+    [JsonPropertyName("wave")] public string Wave { get; set; } = "sine";
+    [JsonPropertyName("freq")] public double Freq { get; set; } = 440;
+    /// <summary>Frequency reached at the end of the layer (exponential sweep); 0 keeps it steady.</summary>
+    [JsonPropertyName("freqEnd")] public double FreqEnd { get; set; }
+    [JsonPropertyName("gain")] public double Gain { get; set; } = 0.5;
+    [JsonPropertyName("start")] public double Start { get; set; }
+    /// <summary>Layer length; 0 runs to the end of the sound.</summary>
+    [JsonPropertyName("length")] public double Length { get; set; }
+    [JsonPropertyName("attack")] public double Attack { get; set; } = 0.005;
+    /// <summary>Time constant of the exponential decay after the attack; 0 holds the level.</summary>
+    [JsonPropertyName("decay")] public double Decay { get; set; }
+    /// <summary>Linear fade at the end of the layer.</summary>
+    [JsonPropertyName("release")] public double Release { get; set; } = 0.01;
+    /// <summary>Amplitude modulation: rate in Hz and depth 0..1 (flicker, hum, tremolo).</summary>
+    [JsonPropertyName("amRate")] public double AmRate { get; set; }
+    [JsonPropertyName("amDepth")] public double AmDepth { get; set; }
+    /// <summary>Copies of the layer, one every <see cref="Interval"/> seconds (ticks, bubbles).</summary>
+    [JsonPropertyName("repeat")] public int Repeat { get; set; } = 1;
+    [JsonPropertyName("interval")] public double Interval { get; set; } = 0.5;
+    /// <summary>Each repeat's frequency is multiplied by this (rising bubbles, falling steps).</summary>
+    [JsonPropertyName("repeatFreqStep")] public double RepeatFreqStep { get; set; } = 1;
+    [JsonPropertyName("filter")] public FilterSpec? Filter { get; set; }
+    [JsonPropertyName("seed")] public int Seed { get; set; } = 1;
+}
+
+public sealed class FilterSpec
+{
+    /// <summary>lowpass, highpass or bandpass (state-variable, 12 dB per octave).</summary>
+    [JsonPropertyName("type")] public string Type { get; set; } = "lowpass";
+    [JsonPropertyName("cutoff")] public double Cutoff { get; set; } = 2000;
+    [JsonPropertyName("cutoffEnd")] public double CutoffEnd { get; set; }
+    [JsonPropertyName("q")] public double Q { get; set; } = 0.7;
+}
+
+/// <summary>A pad of chords: detuned saws through a slowly breathing low-pass.</summary>
+public sealed class ChordSpec
+{
+    /// <summary>MIDI note numbers of each chord, played one after another.</summary>
+    [JsonPropertyName("notes")] public List<int[]> Notes { get; set; } = new();
+    [JsonPropertyName("chordSeconds")] public double ChordSeconds { get; set; } = 8;
+    [JsonPropertyName("attack")] public double Attack { get; set; } = 2.5;
+    [JsonPropertyName("release")] public double Release { get; set; } = 3;
+    [JsonPropertyName("detuneCents")] public double DetuneCents { get; set; } = 7;
+    [JsonPropertyName("cutoff")] public double Cutoff { get; set; } = 900;
+    [JsonPropertyName("cutoffSwing")] public double CutoffSwing { get; set; } = 400;
+    [JsonPropertyName("gain")] public double Gain { get; set; } = 0.2;
+    /// <summary>A soft bell on the top note at each chord change (0 for none).</summary>
+    [JsonPropertyName("bellGain")] public double BellGain { get; set; } = 0.08;
+}
+
+/// <summary>Renders sound specifications into mono samples in the range -1..1.</summary>
+public static class Synth
+{
+    public static float[] Render(SoundSpec spec, int rate)
+    {
+        if (spec.Duration <= 0) throw new ArgumentException("A sound needs a positive duration.");
+        int n = (int)Math.Round(spec.Duration * rate);
+        double[] tailRoom = new double[spec.Loop ? n * 2 : n];
+        foreach (var layer in spec.Layers)
+            for (int r = 0; r < Math.Max(1, layer.Repeat); r++)
+                AddLayer(tailRoom, layer, r, rate, spec.Loop ? tailRoom.Length : n);
+        if (spec.Chords != null) AddChords(tailRoom, spec.Chords, rate, spec.Duration);
+
+        var outBuf = new double[n];
+        for (int i = 0; i < tailRoom.Length; i++) outBuf[i % n] += tailRoom[i];
+        if (!spec.Loop) Fade(outBuf, rate);
+        return Normalize(outBuf, spec.Peak);
+    }
+
+    static void AddLayer(double[] buf, LayerSpec l, int repeatIndex, int rate, int limit)
+    {
+        double start = l.Start + repeatIndex * l.Interval;
+        int s0 = (int)(start * rate);
+        int len = l.Length > 0 ? (int)(l.Length * rate) : limit - s0;
+        len = Math.Min(len, limit - s0);
+        if (len <= 0) return;
+        double f0 = l.Freq * Math.Pow(l.RepeatFreqStep, repeatIndex);
+        double f1 = l.FreqEnd > 0 ? l.FreqEnd * Math.Pow(l.RepeatFreqStep, repeatIndex) : f0;
+        var rnd = new Random(l.Seed + repeatIndex * 7919);
+        var filter = l.Filter == null ? null : new Svf(l.Filter, rate);
+        double phase = 0;
+        int attack = Math.Max(1, (int)(l.Attack * rate));
+        int release = Math.Max(1, (int)(l.Release * rate));
+        for (int i = 0; i < len; i++)
+        {
+            double t = (double)i / rate;
+            double frac = (double)i / len;
+            double f = f0 * Math.Pow(f1 / f0, frac);
+            phase += f / rate;
+            phase -= Math.Floor(phase);
+            double v = l.Wave switch
+            {
+                "sine" => Math.Sin(2 * Math.PI * phase),
+                "triangle" => 1 - 4 * Math.Abs(phase - 0.5),
+                "square" => phase < 0.5 ? 1 : -1,
+                "saw" => 2 * phase - 1,
+                "noise" => rnd.NextDouble() * 2 - 1,
+                _ => throw new ArgumentException($"Unknown wave '{l.Wave}'."),
+            };
+            if (filter != null) v = filter.Process(v, frac);
+            double env = i < attack ? (double)i / attack : 1;
+            if (l.Decay > 0 && i >= attack) env *= Math.Exp(-(t - l.Attack) / l.Decay);
+            if (i > len - release) env *= (double)(len - i) / release;
+            if (l.AmRate > 0) env *= 1 - l.AmDepth * 0.5 * (1 + Math.Sin(2 * Math.PI * l.AmRate * t));
+            buf[s0 + i] += v * env * l.Gain;
+        }
+    }
+
+    static void AddChords(double[] buf, ChordSpec c, int rate, double loopSeconds)
+    {
+        var rnd = new Random(5);
+        for (int k = 0; k < c.Notes.Count; k++)
+        {
+            double start = k * c.ChordSeconds;
+            double len = c.ChordSeconds + c.Release;
+            int s0 = (int)(start * rate);
+            int n = (int)(len * rate);
+            var voices = new List<(double f, double ph)>();
+            foreach (int note in c.Notes[k])
+            {
+                double f = 440 * Math.Pow(2, (note - 69) / 12.0);
+                foreach (double cents in new[] { -c.DetuneCents, 0, c.DetuneCents })
+                    voices.Add((f * Math.Pow(2, cents / 1200), rnd.NextDouble()));
+            }
+            var phases = voices.Select(v => v.ph).ToArray();
+            var svf = new Svf(new FilterSpec { Type = "lowpass", Cutoff = c.Cutoff, Q = 0.8 }, rate);
+            double top = 440 * Math.Pow(2, (c.Notes[k].Max() + 12 - 69) / 12.0);
+            for (int i = 0; i < n && s0 + i < buf.Length; i++)
+            {
+                double t = (double)i / rate;
+                double sum = 0;
+                for (int v = 0; v < voices.Count; v++)
+                {
+                    phases[v] += voices[v].f / rate;
+                    phases[v] -= Math.Floor(phases[v]);
+                    sum += 2 * phases[v] - 1;
+                }
+                double globalT = start + t;
+                svf.SetCutoff(c.Cutoff + c.CutoffSwing * Math.Sin(2 * Math.PI * globalT / loopSeconds));
+                double v0 = svf.Process(sum / voices.Count, 0);
+                double env = Math.Min(1, t / c.Attack);
+                if (t > c.ChordSeconds) env *= Math.Max(0, 1 - (t - c.ChordSeconds) / c.Release);
+                double bell = c.BellGain * Math.Sin(2 * Math.PI * top * t) * Math.Exp(-t / 1.8) * Math.Min(1, t / 0.01);
+                buf[s0 + i] += v0 * env * c.Gain + bell;
+            }
+        }
+    }
+
+    /// <summary>Short fades at both ends so no sound starts or stops with a click.</summary>
+    static void Fade(double[] buf, int rate)
+    {
+        int f = Math.Min(buf.Length / 4, (int)(0.004 * rate));
+        for (int i = 0; i < f; i++)
+        {
+            double g = (double)i / f;
+            buf[i] *= g;
+            buf[buf.Length - 1 - i] *= g;
+        }
+    }
+
+    static float[] Normalize(double[] buf, double peak)
+    {
+        double max = buf.Length == 0 ? 0 : buf.Max(Math.Abs);
+        double g = max > 1e-9 ? peak / max : 0;
+        return buf.Select(v => (float)(v * g)).ToArray();
+    }
+
+    /// <summary>Chamberlin state-variable filter, cutoff optionally swept over the layer.</summary>
+    sealed class Svf
+    {
+        readonly FilterSpec spec;
+        readonly int rate;
+        double low, band, f;
+        readonly double q;
+
+        public Svf(FilterSpec spec, int rate)
+        {
+            this.spec = spec;
+            this.rate = rate;
+            q = 1 / Math.Max(0.5, spec.Q);
+            SetCutoff(spec.Cutoff);
+        }
+
+        public void SetCutoff(double cutoff) =>
+            f = 2 * Math.Sin(Math.PI * Math.Clamp(cutoff, 20, rate / 6.0) / rate);
+
+        public double Process(double x, double frac)
+        {
+            if (spec.CutoffEnd > 0) SetCutoff(spec.Cutoff * Math.Pow(spec.CutoffEnd / spec.Cutoff, frac));
+            low += f * band;
+            double high = x - low - q * band;
+            band += f * high;
+            return spec.Type switch
+            {
+                "lowpass" => low,
+                "highpass" => high,
+                "bandpass" => band,
+                _ => throw new ArgumentException($"Unknown filter '{spec.Type}'."),
+            };
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vorlen.SoundGen;
+
+/// <summary>Writes mono samples (-1..1) as a 16-bit PCM RIFF wave file.</summary>
+public static class WavWriter
+{
+    public static void Write(string path, float[] samples, int sampleRate)
+    {
+        using var stream = File.Create(path);
+        using var w = new BinaryWriter(stream);
+        int dataBytes = samples.Length * 2;
+        w.Write("RIFF"u8);
+        w.Write(36 + dataBytes);
+        w.Write("WAVE"u8);
+        w.Write("fmt "u8);
+        w.Write(16);
+        w.Write((short)1);          // PCM
+        w.Write((short)1);          // mono
+        w.Write(sampleRate);
+        w.Write(sampleRate * 2);    // bytes per second
+        w.Write((short)2);          // block align
+        w.Write((short)16);         // bits per sample
+        w.Write("data"u8);
+        w.Write(dataBytes);
+        foreach (float s in samples)
+            w.Write((short)Math.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue));
+    }
+}
