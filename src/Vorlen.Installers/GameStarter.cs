@@ -50,6 +50,10 @@ public static class GameStarter
         new MainInstaller(context).InstallBindings();
         if (testMode)
             new TestInstaller(context).InstallBindings();
+        var placeholders = new PlaceholderInstaller(context);
+        placeholders.InstallBindings();
+        if (placeholders.Bound.Count > 0)
+            platform.Log.Debug("Placeholders standing in for components not written yet: " + string.Join(", ", placeholders.Bound.Select(t => t.Name)));
 
         if (context.Missing.Count > 0)
             platform.Log.Debug($"{context.Missing.Count} names of the binding tables are not in the game yet: " + string.Join(", ", context.Missing));

@@ -40,6 +40,13 @@ public sealed class ComponentCatalog
         typeof(Pellix.Localization.LanguageCode).Assembly,
     ];
 
+    /// <summary>Every class whose simple name starts with the prefix, in name order.</summary>
+    public IReadOnlyList<Type> ClassesStartingWith(string prefix) =>
+        _byName.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal))
+            .OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .SelectMany(pair => pair.Value.Where(t => !t.IsInterface))
+            .ToList();
+
     /// <summary>The one type of that name (a class or an interface as asked), or null when there is none.</summary>
     public Type? Find(string name, bool wantInterface)
     {
