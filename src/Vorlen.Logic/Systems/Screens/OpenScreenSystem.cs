@@ -1,0 +1,116 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Repositories.Locations;
+using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Logic.Interfaces.Services.Screens;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+
+namespace Vorlen.Logic.Systems.Screens;
+
+public sealed class OpenScreenSystem : IOpenScreenSystem
+{
+    private readonly IOpenedScreenContainer _openedScreenContainer;
+    private readonly IScreenRepository _screenRepository;
+    private readonly ILocationsRepository _locationsRepository;
+    private readonly IScreenAdditionalStateService _stateService;
+    private readonly IReadOnlyList<IExitScreenHandler> _exitHandlers;
+    private readonly IReadOnlyList<IMoveToLocationHandler> _moveToLocationHandlers;
+
+    public OpenScreenSystem(
+        IOpenedScreenContainer openedScreenContainer,
+        IScreenRepository screenRepository,
+        ILocationsRepository locationsRepository,
+        IScreenAdditionalStateService stateService,
+        IReadOnlyList<IExitScreenHandler> exitHandlers,
+        IReadOnlyList<IMoveToLocationHandler> moveToLocationHandlers)
+    {
+        _openedScreenContainer = openedScreenContainer;
+        _screenRepository = screenRepository;
+        _locationsRepository = locationsRepository;
+        _stateService = stateService;
+        _exitHandlers = exitHandlers;
+        _moveToLocationHandlers = moveToLocationHandlers;
+    }
+
+    public void MoveToScreen(IScreenEntity screen)
+    {
+        var current = _openedScreenContainer.CurrentScreen.Value;
+        if (current != null && current.Id == screen.Id)
+        {
+            // Opening the open screen again: its watchers see it anew, but it is not left.
+            _openedScreenContainer.CurrentScreen.Value = null;
+            current = null;
+        }
+
+        if (current != null)
+        {
+            foreach (var handler in _exitHandlers)
+                handler.HandleExitScreen(current);
+        }
+
+        _openedScreenContainer.CurrentScreenStateId = _stateService.GetStateId(screen);
+        _openedScreenContainer.CurrentScreen.Value = screen;
+    }
+
+    public void MoveToLocation(string location, string? startScreenId)
+    {
+        var target = string.IsNullOrEmpty(startScreenId)
+            ? _locationsRepository.GetStartScreen(location)
+            : _screenRepository.GetScreen(startScreenId);
+        if (target == null)
+            return;
+        MoveToScreen(target);
+        foreach (var handler in _moveToLocationHandlers)
+            handler.HandleMoveToLocation(location);
+    }
+}
+
+/// <summary>Takes one unit of each clue the left screen lists in <c>RemoveOnExit</c>, in order.</summary>
+public sealed class RemoveClueOnExitScreenSystem : IRemoveClueOnExitScreenSystem
+{
+    private readonly IClueDataManager _clueDataManager;
+
+    public RemoveClueOnExitScreenSystem(IClueDataManager clueDataManager)
+    {
+        _clueDataManager = clueDataManager;
+    }
+
+    public void HandleExitScreen(IScreenEntity screen)
+    {
+        foreach (var clueId in screen.RemoveOnExit)
+            _clueDataManager.Remove(clueId);
+    }
+}
+
+/// <summary>Remembers every newly opened screen for continue, saves, and redraws the previews.</summary>
+public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem
+{
+    private readonly IPlayerData _playerData;
+    private readonly ISaveStream _saveStream;
+    private readonly ILastOpenedScreenPresenter? _presenter;
+
+    /// <param name="presenter">None in a game without continue previews.</param>
+    public LastOpenedScreenSystem(
+        IOpenedScreenContainer openedScreenContainer,
+        IPlayerData playerData,
+        ISaveStream saveStream,
+        ILastOpenedScreenPresenter? presenter = null)
+    {
+        _playerData = playerData;
+        _saveStream = saveStream;
+        _presenter = presenter;
+        openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened);
+    }
+
+    private void OnScreenOpened(IScreenEntity screen)
+    {
+        if (screen.Id == _playerData.LastOpenedScreen)
+            return;
+        _playerData.LastOpenedScreen = screen.Id;
+        _saveStream.OnNext();
+        _presenter?.DrawLastOpenedScreen(screen);
+    }
+}

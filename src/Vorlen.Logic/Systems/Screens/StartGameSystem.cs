@@ -1,0 +1,83 @@
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Logic.Interfaces.Services.Locations;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Logic.Systems.Menu;
+
+namespace Vorlen.Logic.Systems.Screens;
+
+public sealed class StartGameSystem : IStartGameSystem
+{
+    /// <summary>Start locations entered without the door sound.</summary>
+    public static readonly IReadOnlySet<string> SilentStartLocations = new HashSet<string>(StringComparer.Ordinal) { "WitchOutside" };
+
+    private readonly ILocationsService _locationsService;
+    private readonly IMenuManager _menuManager;
+    private readonly IOpenScreenSystem _openScreenSystem;
+    private readonly IGameStatusContainer _gameStatusContainer;
+    private readonly IGameEventStream _gameEventStream;
+    private readonly IScreenRepository _screenRepository;
+    private readonly ISoundPresenter? _soundPresenter;
+
+    /// <param name="soundPresenter">None in a game built without sound.</param>
+    public StartGameSystem(
+        ILocationsService locationsService,
+        IMenuManager menuManager,
+        IOpenScreenSystem openScreenSystem,
+        IGameStatusContainer gameStatusContainer,
+        IGameEventStream gameEventStream,
+        IScreenRepository screenRepository,
+        ISoundPresenter? soundPresenter = null)
+    {
+        _locationsService = locationsService;
+        _menuManager = menuManager;
+        _openScreenSystem = openScreenSystem;
+        _gameStatusContainer = gameStatusContainer;
+        _gameEventStream = gameEventStream;
+        _screenRepository = screenRepository;
+        _soundPresenter = soundPresenter;
+    }
+
+    public void StartGame(string location, string? startScreenId)
+    {
+        if (!_locationsService.CheckLocationIsOpen(location))
+            return;
+        _menuManager.OpenMenu(MenuViewConstants.ScreensMenuView);
+        _openScreenSystem.MoveToLocation(location, startScreenId);
+        _gameStatusContainer.Status.Value = GameStatuses.Playing;
+        _gameEventStream.OnNext(GameEvents.StartGame);
+        if (!SilentStartLocations.Contains(location))
+            _soundPresenter?.Play(SoundType.DoorOpened);
+    }
+
+    public void StartGameWithScreen(string startScreenId)
+    {
+        var screen = _screenRepository.GetScreen(startScreenId);
+        if (screen != null)
+            StartGame(screen.Location, startScreenId);
+    }
+}
+
+public sealed class ContinueGameSystem : IContinueGameSystem
+{
+    private readonly IPlayerData _playerData;
+    private readonly IStartGameSystem _startGameSystem;
+
+    public ContinueGameSystem(IPlayerData playerData, IStartGameSystem startGameSystem)
+    {
+        _playerData = playerData;
+        _startGameSystem = startGameSystem;
+    }
+
+    public void ContinueGame()
+    {
+        var last = _playerData.LastOpenedScreen;
+        if (!string.IsNullOrEmpty(last))
+            _startGameSystem.StartGameWithScreen(last);
+    }
+}
