@@ -1,0 +1,190 @@
+using System.Text.RegularExpressions;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Content.Check;
+
+/// <summary>
+/// What a player starting a new game can reach: a fixed point over every way the game hands out
+/// clues (clue holders, screen and riddle openings, transitions, riddle rewards, reactions,
+/// additional clues, crafting, the story milestones the game finds itself) and every way it opens
+/// screens, riddles and locations. Every riddle counts as solved once it can be opened; exclusions
+/// are ignored, so the result is what can be reached at best.
+/// </summary>
+public sealed partial class Reachability
+{
+    /// <summary>Clues that the riddle presenters find themselves, by riddle id.</summary>
+    public static readonly IReadOnlyDictionary<string, string[]> RiddlePresenterClues = new Dictionary<string, string[]>
+    {
+        ["riddle.alexcomputer"] =
+        [
+            "clue.alex.computer.password.complete", "clue.alexcomputer.article_1", "clue.alexcomputer.mabel",
+            "clue.alex.computer.mabel_message.watched",
+        ],
+        ["riddle.directorcomputer"] =
+            ["clue.director.computer.password.completed", "clue.director.usb.placed", "clue.director.computer.email"],
+        ["riddle.jessphonepassword"] =
+            ["clue.jessroom.phone.anon.watched", "clue.jessroom.phone.alex.watched", "clue.jessroom.phone.miranda.watched"],
+        ["riddle.woods.anna_computer"] = ["clue.woods.anna_computer.secret"],
+        ["riddle.youngs.kens_phone"] = ["clue.youngs.kens_phone.sim.placed"],
+        ["riddle.office.phone"] = ["clue.office.phone.anon.read"],
+        ["riddle.witch.experiment"] = ["clue.witch.experiment.ricinine"],
+    };
+
+    public const string CutPicture = "clue.teacher.picture.cutted";
+    public const string CutPictureFull = "clue.teacher.picture.cutted.full";
+    public const string AccuseOpened = "clue.accuse.opened";
+    public const string CriminalFound = "clue.common.criminal.found";
+
+    private readonly CheckContext c;
+    private readonly Dictionary<string, ClueEntity> clues = new(StringComparer.Ordinal);
+
+    public HashSet<string> Held { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Screens { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Riddles { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Reactions { get; } = new(StringComparer.Ordinal);
+    public HashSet<string> Locations { get; } = new(StringComparer.Ordinal);
+
+    public Reachability(CheckContext context)
+    {
+        c = context;
+        foreach (var x in c.Clues) clues.TryAdd(x.Id, x);
+        Solve();
+    }
+
+    public static void Run(CheckContext c)
+    {
+        var reach = new Reachability(c);
+        foreach (var x in c.Clues.Where(x => !reach.Held.Contains(x.Id)))
+            Unreachable(c, x.Id, x.NeededClueIds, "the clue cannot be reached from a new game");
+        foreach (var s in c.Screens.Where(s => !reach.Screens.Contains(s.Id)))
+            Unreachable(c, s.Id, [], "the screen cannot be reached from a new game");
+        foreach (var r in c.Riddles.Where(r => !reach.Riddles.Contains(r.Id)))
+            Unreachable(c, r.Id, r.NeededClueIds, "the riddle cannot be opened in a game started anew");
+        foreach (var l in c.Locations.Where(l => !reach.Locations.Contains(l.Name ?? "")))
+            Unreachable(c, l.Name, l.NeededClueIds, "the location cannot be opened from a new game");
+    }
+
+    /// <summary>
+    /// While chapters are still to come, a record that waits for a pending id, or a case-wide
+    /// record (which a chapter must hand out), is reported as waiting rather than as an error.
+    /// </summary>
+    private static void Unreachable(CheckContext c, string? id, IEnumerable<string> needed, string message)
+    {
+        var waiting = needed.Where(c.Case.Pending.Contains).ToList();
+        if (waiting.Count > 0)
+            c.Warning(id, message + " yet: it waits for " + string.Join(", ", waiting) + " (pending)");
+        else if (c.Case.Pending.Count > 0 && c.IsCaseWide(id))
+            c.Warning(id, message + " yet: a chapter still to come must give it");
+        else
+            c.Error(id, message);
+    }
+
+    private bool AllHeld(IEnumerable<string>? ids) => (ids ?? []).All(Held.Contains);
+
+    private bool Selectable(string? item) => !CheckContext.HasText(item) || Held.Contains(item!);
+
+    private void Solve()
+    {
+        var layoutClues = LayoutClues();
+        var changed = true;
+        bool Add(HashSet<string> set, string? id)
+        {
+            if (!CheckContext.HasText(id) || !set.Add(id!)) return false;
+            changed = true;
+            return true;
+        }
+        void Find(string? id)
+        {
+            if (id == null || !clues.TryGetValue(id, out var x) || Held.Contains(id)) return;
+            if (AllHeld(x.NeededClueIds) && Selectable(x.NeededSelectedItemId)) Add(Held, id);
+        }
+
+        var first = c.Screens.FirstOrDefault();
+        if (first != null) Add(Screens, first.Id);
+
+        while (changed)
+        {
+            changed = false;
+            foreach (var l in c.Locations.Where(l => !l.FakeLocation && AllHeld(l.NeededClueIds)))
+            {
+                if (!Add(Locations, l.Name)) continue;
+                var start = c.Screens.FirstOrDefault(s => s.StartLocation && s.Location == l.Name)
+                            ?? c.Screens.FirstOrDefault(s => s.Location == l.Name);
+                Add(Screens, start?.Id);
+            }
+
+            foreach (var s in c.Screens.Where(s => Screens.Contains(s.Id)).ToList())
+            {
+                Add(Locations, c.Locations.FirstOrDefault(l => l.FakeLocation && l.Name == s.Location)?.Name);
+                Find(s.ClueOnOpen);
+                foreach (var h in s.AreaClueHolders.Where(h => AllHeld(h.NeededClueIds))) Find(h.Clue?.Id);
+                foreach (var t in s.Transitions.Where(t => AllHeld(t.NeededClueIds) && Selectable(t.NeedSelectedItem)))
+                {
+                    Add(Screens, t.ScreenId);
+                    foreach (var id in t.CluesOnTransition) Find(id);
+                }
+                foreach (var r in s.Riddles.Where(r => AllHeld(r.NeededClueIds) && Selectable(r.NeedSelectedClueId)))
+                    Add(Riddles, r.Id);
+                foreach (var r in s.Reactions.Where(r => AllHeld(r.NeededClues) && Selectable(r.NeedSelectedItem)))
+                    Add(Reactions, r.Id);
+            }
+
+            foreach (var x in c.Clues.Where(x => Held.Contains(x.Id)).ToList())
+            {
+                Find(x.AdditionalClue);
+                foreach (var id in x.AdditionalClues) Find(id);
+                Add(Reactions, x.FindReactionId);
+                if (x.IsItem) Add(Reactions, x.ReactionOnWrongUse);
+                if (c.Riddles.Any(r => r.Id == x.ShowRiddle)) Add(Riddles, x.ShowRiddle);
+            }
+
+            foreach (var r in c.Riddles.Where(r => Riddles.Contains(r.Id)).ToList())
+            {
+                Find(r.ClueOnOpen);
+                foreach (var id in r.RewardClueIds ?? []) Find(id);
+                Add(Reactions, r.OnOpenReactionId);
+                Add(Screens, r.MoveScreenOnComplete);
+                foreach (var id in RiddlePresenterClues.GetValueOrDefault(r.Id) ?? []) Find(id);
+                foreach (var id in layoutClues.GetValueOrDefault(r.Id) ?? []) Find(id);
+            }
+
+            foreach (var r in c.Reactions.Where(r => Reactions.Contains(r.Id)).ToList())
+            {
+                Find(r.OnShowClueId);
+                Add(Reactions, r.NextReaction);
+            }
+
+            foreach (var rule in c.CraftRules.Where(rule => Held.Contains(rule.SelectedClueId ?? "") && Held.Contains(rule.ShownClueId ?? "")))
+                Find(rule.ResultClueId);
+
+            // Story milestones the game finds itself.
+            if (Held.Contains(CutPicture))
+            {
+                Find(CutPictureFull);
+                if (c.Suspects.Any(s => s.IsMurderer)) Find(CriminalFound);
+            }
+            var motives = c.Suspects.SelectMany(s => s.Motives ?? []).ToList();
+            if (motives.Count > 0 && AllHeld(motives)) Find(AccuseOpened);
+        }
+    }
+
+    /// <summary>Clue ids that a riddle's layout names (sub-views that find a clue when shown, search results).</summary>
+    private Dictionary<string, HashSet<string>> LayoutClues()
+    {
+        var result = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        foreach (var r in c.Riddles.Where(r => CheckContext.HasText(r.Prefab)))
+        {
+            var path = "Prefabs/Riddles/" + r.Prefab + "/" + r.Prefab + ".json";
+            var file = Path.Combine(c.Resources.Root, path.Replace('/', Path.DirectorySeparatorChar));
+            if (!File.Exists(file)) continue;
+            var ids = new HashSet<string>(StringComparer.Ordinal);
+            foreach (Match m in Quoted().Matches(File.ReadAllText(file)))
+                if (clues.ContainsKey(m.Groups[1].Value)) ids.Add(m.Groups[1].Value);
+            result[r.Id] = ids;
+        }
+        return result;
+    }
+
+    [GeneratedRegex("\"([^\"\\\\]+)\"")]
+    private static partial Regex Quoted();
+}

@@ -1,0 +1,80 @@
+using Vorlen.Data.Models;
+
+namespace Vorlen.Content.Check;
+
+/// <summary>Every picture, layout, effect, font and sound that a present record names is on disk.</summary>
+public static class ResourceChecks
+{
+    public const string GameFont = "Fonts/b52 SDF";
+
+    public static void Run(CheckContext c)
+    {
+        var r = c.Resources;
+        foreach (var s in c.Screens)
+        {
+            var folder = "Sprites/Screens/" + CheckContext.PictureFolder(s.Location) + "/";
+            if (!r.PictureExists(folder + s.Id)) c.Error(s.Id, "the screen picture " + folder + s.Id + " is missing");
+            foreach (var st in s.AdditionalStates.Where(st => CheckContext.HasText(st.Path)))
+                if (!r.PictureExists(folder + st.Path)) c.Error(s.Id, "the state picture " + folder + st.Path + " is missing");
+            foreach (var effect in s.CustomEffects ?? [])
+                Effect(c, s.Id, effect);
+            Sound(c, s.Id, "AmbienceSound", s.AmbienceSound);
+            foreach (var t in s.Transitions)
+                foreach (var sound in t.RandomOnMoveSound ?? [])
+                    Sound(c, s.Id, "transition sound", sound);
+        }
+
+        foreach (var x in c.Clues.Where(x => x.IsItem || x.IsClue || x.IsPhoto))
+        {
+            foreach (var key in new[] { x.Id }.Concat(x.AlternativeItemAmountIcons ?? []))
+                if (!r.PictureExists("Sprites/Data/Clues/" + key))
+                    c.Error(x.Id, "the clue icon Sprites/Data/Clues/" + key + " is missing");
+        }
+        foreach (var x in c.Clues) Sound(c, x.Id, "FindSound", x.FindSound);
+
+        foreach (var riddle in c.Riddles)
+        {
+            if (!CheckContext.HasText(riddle.Prefab))
+                c.Error(riddle.Id, "the riddle names no layout (Prefab)");
+            else if (!r.LayoutExists("Prefabs/Riddles/" + riddle.Prefab + "/" + riddle.Prefab))
+                c.Warning(riddle.Id, "layout missing: Prefabs/Riddles/" + riddle.Prefab + "/" + riddle.Prefab);
+        }
+
+        foreach (var reaction in c.Reactions)
+        {
+            Sound(c, reaction.Id, "SoundOnOpen", reaction.SoundOnOpen);
+            if (!reaction.UseCustomPrefab) continue;
+            if (!CheckContext.HasText(reaction.CustomPrefab))
+                c.Error(reaction.Id, "the reaction uses a special view but names none (CustomPrefab)");
+            else if (!r.LayoutExists("Prefabs/Reactions/" + reaction.CustomPrefab))
+                c.Error(reaction.Id, "the reaction view Prefabs/Reactions/" + reaction.CustomPrefab + " is missing");
+        }
+
+        foreach (var l in c.Locations.Where(l => CheckContext.HasText(l.DefaultEffect)))
+            Effect(c, l.Name, l.DefaultEffect!);
+
+        foreach (var s in c.Suspects)
+        {
+            var count = r.PictureCount("Sprites/Suspects/" + s.Id);
+            if (count != 4) c.Error(s.Id, "the avatar folder Sprites/Suspects/" + s.Id + " holds " + count + " pictures, not 4");
+        }
+
+        foreach (var reward in c.Rewards)
+            if (!r.PictureExists("Sprites/Rewards/" + reward.Id))
+                c.Error(reward.Id, "the reward icon Sprites/Rewards/" + reward.Id + " is missing");
+
+        if (!r.FontExists(GameFont)) c.Error("fonts", "the game font " + GameFont + " is missing");
+    }
+
+    private static void Effect(CheckContext c, string? owner, string effect)
+    {
+        if (!c.Resources.LayoutExists("ScreenEffects/" + effect))
+            c.Error(owner, "the screen effect ScreenEffects/" + effect + " is missing");
+    }
+
+    private static void Sound(CheckContext c, string? owner, string field, SoundType sound)
+    {
+        if (sound != SoundType.None && !c.Resources.SoundExists("Sounds/" + sound))
+            c.Error(owner, field + ": the sound Sounds/" + sound + ".wav is missing");
+    }
+}

@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Content.Check;
+
+/// <summary>
+/// Every text a record needs is in both dictionaries, and every key of the dictionaries is one
+/// that something reads: a record's key pattern, a free text the source declares (menus and the
+/// like), or a key that a layout names.
+/// </summary>
+public static partial class TextChecks
+{
+    /// <summary>The keys the records need (key → the record that forms it), in record order.</summary>
+    public static List<(string Key, string Owner)> RequiredKeys(CheckContext c)
+    {
+        var keys = new List<(string, string)>();
+        void Need(string key, string owner) => keys.Add((key, owner));
+
+        foreach (var x in c.Clues)
+        {
+            if (x.IsItem || x.IsClue || x.IsPhoto || x.IsFake) Need(x.Id + ".name", x.Id);
+            if (x.IsClue || x.Description) Need(x.Id, x.Id);
+        }
+        foreach (var r in c.Reactions)
+            if (CheckContext.HasText(r.TextKey)) Need(r.TextKey!, r.Id);
+        foreach (var h in c.Hints)
+        {
+            if (CheckContext.HasText(h.TextKey)) Need(h.TextKey!, h.Id);
+            var locations = h.Locations ?? [];
+            if (locations.Count == 1) Need(locations[0] + ".name", h.Id);
+            else foreach (var l in locations) Need(l, h.Id);
+        }
+        foreach (var s in c.Suspects)
+            foreach (var suffix in SuspectSuffixes) Need(s.Id + suffix, s.Id);
+        foreach (var r in c.Rewards)
+        {
+            Need(r.Id, r.Id);
+            Need(r.Id + ".description", r.Id);
+        }
+        foreach (var p in c.Purchases)
+            if (CheckContext.HasText(p.CatalogId)) Need(p.CatalogId + ".text", p.CatalogId!);
+        return keys;
+    }
+
+    public static readonly string[] SuspectSuffixes = [".name", ".occupation", ".description", ".inform", ".accuse"];
+
+    /// <summary>Keys a record may carry beyond what it needs (a clue's name and description of any kind).</summary>
+    private static IEnumerable<string> OptionalKeys(CheckContext c) =>
+        c.Clues.SelectMany(x => new[] { x.Id, x.Id + ".name" })
+            .Concat(c.Locations.SelectMany(l => new[] { l.Name ?? "", l.Name + ".name" }))
+            .Concat(c.Suspects.Select(s => s.Id + ".clues_list.begin"));
+
+    public static void Run(CheckContext c)
+    {
+        var english = c.Case.English;
+        var russian = c.Case.Russian;
+        var required = RequiredKeys(c);
+        var reported = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (key, owner) in required)
+        {
+            if (!reported.Add(key)) continue;
+            var missing = new List<string>();
+            if (!english.ContainsKey(key)) missing.Add("English");
+            if (!russian.ContainsKey(key)) missing.Add("Russian");
+            if (missing.Count > 0)
+                c.Error(owner, "the text '" + key + "' is missing in " + string.Join(" and ", missing));
+        }
+
+        foreach (var key in english.Keys.Union(russian.Keys).Where(k => !reported.Contains(k)))
+        {
+            if (!english.ContainsKey(key)) c.Error(key, "the text '" + key + "' is missing in English");
+            else if (!russian.ContainsKey(key)) c.Error(key, "the text '" + key + "' is missing in Russian");
+        }
+
+        var used = new HashSet<string>(required.Select(r => r.Key), StringComparer.Ordinal);
+        used.UnionWith(OptionalKeys(c));
+        used.UnionWith(c.Case.FreeTextKeys);
+        foreach (var (_, text) in c.Resources.JsonFilesUnder("Prefabs").Concat(c.Resources.JsonFilesUnder("Layouts")))
+            foreach (Match m in QuotedText().Matches(text))
+                used.Add(m.Groups[1].Value);
+
+        foreach (var key in english.Keys.Union(russian.Keys).Where(k => !used.Contains(k)))
+            c.Error(key, "the text '" + key + "' is read by nothing (orphan key)");
+    }
+
+    [GeneratedRegex("\"((?:[^\"\\\\]|\\\\.)*)\"")]
+    private static partial Regex QuotedText();
+}
