@@ -91,14 +91,12 @@ public sealed class GameContent : IWindowContent, IDisposable
             script = new ScriptRunner(parsed, driver, name => screenshotsDue.Enqueue(name), log);
         }
 
-        var settings = new DictionaryAppSettings([new KeyValuePair<string, string>(DataFolderSetting, folders.DataDir)]);
+        // The game's local analytics file lives in the data folder.
+        var settings = new DictionaryAppSettings([new KeyValuePair<string, string>(GameStarter.AnalyticsFolderSetting, folders.DataDir)]);
         Platform = new PlatformServices(frameLoop, frameLoop, new SystemLocalDateTime(), store, resources, audio, device,
             new SeededRandom(), log, settings);
         if (!options.SceneOnly) Game = GameStarter.Start(Platform, scene, testMode: false);
     }
-
-    /// <summary>The setting that tells the game where the data folder is (for the files it keeps there).</summary>
-    public const string DataFolderSetting = "DataFolder";
 
     public PlatformServices Platform { get; }
 
@@ -113,7 +111,7 @@ public sealed class GameContent : IWindowContent, IDisposable
     {
         if (driver is not null) dt = driver.FrameSeconds;
         // A script plays alone: the real mouse and keyboard would make its runs differ.
-        bool back = script is null && input.Deliver(scene, ToCanvas, window.IsActive);
+        bool back = script is null && input.Deliver(scene, ToCanvas);
         device.SetBackPressed(back);
         GameDriver.RunFrame(frameLoop, scene, dt);
         script?.OnFrame(dt);
@@ -151,6 +149,8 @@ public sealed class GameContent : IWindowContent, IDisposable
         {
             log.Error($"Saving on exit failed: {e.Message}");
         }
+        // The analytics writer works in the background: closing it writes what is still queued.
+        (Game?.Get<Vorlen.Logic.Interfaces.Analytics.IAnalyticsBackend>() as IDisposable)?.Dispose();
     }
 
     private System.Numerics.Vector2 ToCanvas(System.Numerics.Vector2 windowPixels) =>

@@ -26,9 +26,10 @@ public sealed class InputRouter
     private bool pointerHeld;
     private Vector2 lastPointer = new(float.NaN, float.NaN);
 
-    /// <summary>Hooks the window's text and key events.</summary>
+    /// <summary>Hooks the window's text, key and mouse button events.</summary>
     public void Attach(GameWindow window)
     {
+        SdlMouseButtons.Attach();
         window.TextInput += (_, e) =>
         {
             // Control characters (Backspace, Enter, Tab) come as keys instead.
@@ -59,9 +60,9 @@ public sealed class InputRouter
     /// Delivers this frame's input. <paramref name="toCanvas"/> turns window pixels into canvas
     /// coordinates. Returns whether Escape went down without a text input taking it.
     /// </summary>
-    public bool Deliver(Scene scene, Func<Vector2, Vector2> toCanvas, bool windowActive)
+    public bool Deliver(Scene scene, Func<Vector2, Vector2> toCanvas)
     {
-        DeliverPointer(scene, toCanvas, windowActive);
+        DeliverPointer(scene, toCanvas);
 
         while (typed.TryDequeue(out char c)) scene.TextInput(c);
 
@@ -75,7 +76,7 @@ public sealed class InputRouter
         return back;
     }
 
-    private void DeliverPointer(Scene scene, Func<Vector2, Vector2> toCanvas, bool windowActive)
+    private void DeliverPointer(Scene scene, Func<Vector2, Vector2> toCanvas)
     {
         // Touch first: where a touch screen is present, its first finger is the pointer.
         TouchCollection touches;
@@ -99,17 +100,36 @@ public sealed class InputRouter
             lastMouse = mouse;
             haveMouse = true;
         }
-        var at = toCanvas(new Vector2(mouse.X, mouse.Y));
-        bool down = mouse.LeftButton == ButtonState.Pressed && (windowActive || pointerHeld);
 
+        if (SdlMouseButtons.Attached)
+        {
+            // Every press and release in the order they happened, each where it happened.
+            bool touchPanel = TouchPanel.GetCapabilities().IsConnected;
+            while (SdlMouseButtons.TryNext(out var press))
+            {
+                if (press.FromTouch && touchPanel) continue;
+                var where = toCanvas(new Vector2(press.X, press.Y));
+                if (where != lastPointer) scene.PointerMove(where);
+                lastPointer = where;
+                if (press.Down && !pointerHeld) scene.PointerDown(where);
+                else if (!press.Down && pointerHeld) scene.PointerUp(where);
+                pointerHeld = press.Down;
+            }
+        }
+
+        var at = toCanvas(new Vector2(mouse.X, mouse.Y));
         if (at != lastPointer) scene.PointerMove(at);
-        if (down && !pointerHeld) scene.PointerDown(at);
-        else if (!down && pointerHeld) scene.PointerUp(at);
-        pointerHeld = down;
         lastPointer = at;
+        if (!SdlMouseButtons.Attached)
+        {
+            bool down = mouse.LeftButton == ButtonState.Pressed;
+            if (down && !pointerHeld) scene.PointerDown(at);
+            else if (!down && pointerHeld) scene.PointerUp(at);
+            pointerHeld = down;
+        }
 
         int wheel = mouse.ScrollWheelValue - lastMouse.ScrollWheelValue;
-        if (wheel != 0 && windowActive) scene.Scroll(at, wheel / 120f * ScrollPerNotch);
+        if (wheel != 0) scene.Scroll(at, wheel / 120f * ScrollPerNotch);
         lastMouse = mouse;
     }
 
