@@ -37,7 +37,10 @@ public sealed class InputRouter
         };
         window.KeyDown += (_, e) =>
         {
-            if (Map(e.Key) is not null || e.Key == Keys.Escape) keys.Enqueue(e.Key);
+            // Alt+Enter switches full screen; it is no Enter for a text input.
+            var held = Keyboard.GetState();
+            if (e.Key == Keys.Enter && (held.IsKeyDown(Keys.LeftAlt) || held.IsKeyDown(Keys.RightAlt))) return;
+            if (Map(e.Key) is not null) keys.Enqueue(e.Key);
         };
     }
 

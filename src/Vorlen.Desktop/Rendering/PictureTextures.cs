@@ -6,8 +6,9 @@ namespace Vorlen.Desktop.Rendering;
 /// <summary>
 /// Drawable textures for the game's pictures, found by resource path under the resource root:
 /// SVG drawings are rasterised at the size they are drawn at (and again, larger, only when they
-/// are drawn noticeably larger than their texture); PNG and JPEG files are loaded as they are.
-/// Textures are made on the main thread, in the draw pass. A picture that cannot be loaded is
+/// are drawn noticeably larger than their texture, on a worker thread, while the smaller copy
+/// stays on screen); PNG files are loaded as they are. Textures are made on the main thread,
+/// in the draw pass. A picture that cannot be loaded is
 /// reported once and then drawn as nothing.
 /// </summary>
 public sealed class PictureTextures : IDisposable
@@ -20,7 +21,7 @@ public sealed class PictureTextures : IDisposable
     private readonly ILog log;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
 
-    /// <param name="fileOf">The file a picture is read from (.svg, .png or .jpg), or null when it has none.</param>
+    /// <param name="fileOf">The file a picture is read from (.svg or .png), or null when it has none.</param>
     public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log)
     {
         this.device = device;
@@ -50,24 +51,57 @@ public sealed class PictureTextures : IDisposable
         if (entry.Drawing is null) return entry.Texture;
 
         var (w, h) = RasterSize(entry.Drawing.Width, entry.Drawing.Height, drawnWidth, drawnHeight, MaxTextureSize);
-        if (entry.Texture is null || w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold)
+        if (entry.Pending is { IsCompleted: true } done)
         {
+            entry.Pending = null;
+            if (done.IsCompletedSuccessfully) Upload(entry, done.Result.Pixels, done.Result.Width, done.Result.Height);
+            else log.Error($"Picture '{entry.File}' could not be drawn larger: {done.Exception?.GetBaseException().Message}");
+        }
+        bool tooSmall = entry.Texture is null || w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold;
+        if (!tooSmall) return entry.Texture;
+
+        if (entry.Texture is null)
+        {
+            // First sight: the picture must be in this very frame, so it is drawn here and now.
             try
             {
-                byte[] pixels = entry.Drawing.Rasterize(w, h);
-                var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
-                texture.SetData(pixels);
-                entry.Texture?.Dispose();
-                entry.Texture = texture;
-                Rasterisations++;
+                Upload(entry, entry.Drawing.Rasterize(w, h), w, h);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 log.Error($"Picture '{entry.File}' could not be drawn at {w}x{h}: {e.Message}");
-                if (entry.Texture is null) entry.Failed = true;
+                entry.Failed = true;
             }
         }
+        else if (entry.Pending is null && !(entry.PendingWidth >= w && entry.PendingHeight >= h))
+        {
+            // Shown larger (the window grew): the sharper copy is drawn on a worker while the current one stays on screen.
+            var drawing = entry.Drawing;
+            entry.PendingWidth = w;
+            entry.PendingHeight = h;
+            entry.Pending = Task.Run(() => (drawing.Rasterize(w, h), w, h));
+        }
         return entry.Texture;
+    }
+
+    /// <summary>Textures are made here, on the main thread, from pixels rasterised anywhere.</summary>
+    private void Upload(Entry entry, byte[] pixels, int w, int h)
+    {
+        var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
+        texture.SetData(pixels);
+        entry.Texture?.Dispose();
+        entry.Texture = texture;
+        Rasterisations++;
+    }
+
+    /// <summary>Waits for the sharper copies being drawn on workers (for tests and orderly shutdown).</summary>
+    public void WaitForPending()
+    {
+        foreach (var entry in entries.Values)
+        {
+            try { entry.Pending?.Wait(); }
+            catch (AggregateException) { }
+        }
     }
 
     /// <summary>
@@ -113,6 +147,7 @@ public sealed class PictureTextures : IDisposable
 
     public void Dispose()
     {
+        WaitForPending();
         foreach (var entry in entries.Values)
         {
             entry.Texture?.Dispose();
@@ -128,5 +163,8 @@ public sealed class PictureTextures : IDisposable
         public SvgDrawing? Drawing { get; init; }
         public Texture2D? Texture { get; set; }
         public bool Failed { get; set; }
+        public Task<(byte[] Pixels, int Width, int Height)>? Pending { get; set; }
+        public int PendingWidth { get; set; }
+        public int PendingHeight { get; set; }
     }
 }
