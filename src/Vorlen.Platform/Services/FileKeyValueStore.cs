@@ -213,20 +213,30 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>Makes the renames in a folder durable (Linux and macOS; Windows needs no such step).</summary>
     private static void FlushDirectory(string directory)
     {
-        if (OperatingSystem.IsWindows())
-            return;
-        var fd = Native.open(directory, 0 /* O_RDONLY */);
-        if (fd < 0)
+        if (OperatingSystem.IsWindows() || !canFlushDirectories)
             return;
         try
         {
-            Native.fsync(fd);
+            var fd = Native.open(directory, 0 /* O_RDONLY */);
+            if (fd < 0)
+                return;
+            try
+            {
+                Native.fsync(fd);
+            }
+            finally
+            {
+                Native.close(fd);
+            }
         }
-        finally
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            Native.close(fd);
+            // A system without these calls keeps the file flush, which is most of the safety.
+            canFlushDirectories = false;
         }
     }
+
+    private static bool canFlushDirectories = true;
 
     private static class Native
     {
