@@ -151,19 +151,19 @@ public static class HotspotRenderer
         if (typeface == null) return;
         using var font = new SKFont(typeface, LabelSize);
         using var back = new SKPaint { Color = new SKColor(0, 0, 0, 170) };
-        var stacked = new Dictionary<(int, int), int>();
+        var placed = new List<SKRect>();
         foreach (var h in hotspots)
         {
-            // The label goes at the top-left cell of the area, under any label already there.
+            // The label goes at the top-left cell of the area, moved down past labels already there.
             var (x, y) = Cells(h.Area).OrderByDescending(c => c.Y).ThenBy(c => c.X).First();
-            var index = stacked.GetValueOrDefault((x, y));
-            stacked[(x, y)] = index + 1;
-            var rect = CellRect(x, y);
-            var top = rect.Top + 6 + index * (LabelSize + 8);
+            var cell = CellRect(x, y);
             var width = font.MeasureText(h.Label);
-            canvas.DrawRect(new SKRect(rect.Left + 4, top, rect.Left + 16 + width, top + LabelSize + 6), back);
+            var box = new SKRect(cell.Left + 4, cell.Top + 6, cell.Left + 16 + width, cell.Top + 12 + LabelSize);
+            while (placed.Any(p => p.IntersectsWith(box))) box.Offset(0, LabelSize + 8);
+            placed.Add(box);
+            canvas.DrawRect(box, back);
             using var text = new SKPaint { Color = ColourOf(h.Kind), IsAntialias = true };
-            canvas.DrawText(h.Label, rect.Left + 10, top + LabelSize - 2, SKTextAlign.Left, font, text);
+            canvas.DrawText(h.Label, box.Left + 6, box.Bottom - 8, SKTextAlign.Left, font, text);
         }
     }
 

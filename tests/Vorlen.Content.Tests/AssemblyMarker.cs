@@ -1,5 +1,0 @@
-namespace Vorlen.Content.Tests;
-
-internal static class AssemblyMarker
-{
-}

@@ -1,0 +1,120 @@
+using Vorlen.Content.Check;
+
+namespace Vorlen.Content.Tests;
+
+public class CheckTests
+{
+    [Fact]
+    public void TheFixtureItselfPassesEveryCheck()
+    {
+        using var fixture = new CaseFixture();
+        var report = fixture.Check();
+        Assert.True(report.Errors == 0, string.Join("\n", report.Findings));
+    }
+
+    /// <summary>One way to break the Hall case per row: the file, the text replaced, and the finding expected.</summary>
+    public static TheoryData<string, string, string, string, string, string> BrokenCases => new()
+    {
+        {
+            "a dangling screen id", "case/hall.yaml",
+            "      - ScreenId: Hall.0002\n", "      - ScreenId: Hall.0009\n",
+            "Hall.0001", "names the screen 'Hall.0009', which does not exist"
+        },
+        {
+            "a dangling clue id", "case/hall.yaml",
+            "RewardClueIds: [clue.hall.letter]", "RewardClueIds: [clue.hall.lettr]",
+            "riddle.hall.box", "names the clue 'clue.hall.lettr'"
+        },
+        {
+            "a missing translation", "case/hall.yaml",
+            "text: { en: \"Locked.\", ru: \"Заперто.\" }", "text: { en: \"Locked.\" }",
+            "reaction.hall.door", "the text 'reaction.hall.door' is missing in Russian"
+        },
+        {
+            "a free text in one language", "case/case.yaml",
+            "{ en: \"A box\", ru: \"Шкатулка\" }", "{ ru: \"Шкатулка\" }",
+            "riddle.hall.box.title", "missing in English"
+        },
+        {
+            "a missing state picture", "case/hall.yaml",
+            "    StartLocation: true\n", "    StartLocation: true\n    AdditionalStates:\n      - Path: Hall.0001_2\n        NeededClueIds: [item.hall.key]\n",
+            "Hall.0001", "the state picture Sprites/Screens/Hall/Hall.0001_2 is missing"
+        },
+        {
+            "a missing clue icon", "case/hall.yaml",
+            "  - Id: item.hall.key\n    IsItem: true\n", "  - Id: item.hall.key\n    IsItem: true\n    AlternativeItemAmountIcons: [item.hall.key.x2]\n",
+            "item.hall.key", "the clue icon Sprites/Data/Clues/item.hall.key.x2 is missing"
+        },
+        {
+            "an unreachable clue", "case/hall.yaml",
+            "      - Clue: item.hall.key\n", "      - Clue: item.hall.key\n        NeededClueIds: [clue.hall.letter]\n",
+            "clue.hall.letter", "the clue cannot be reached from a new game"
+        },
+        {
+            "two transitions on one cell", "case/hall.yaml",
+            "        NeededClueIds: [item.hall.key]\n    AreaClueHolders:", "        NeededClueIds: [item.hall.key]\n      - ScreenId: Hall.0002\n        Area: [[3, 3, 2, 2]]\n    AreaClueHolders:",
+            "Hall.0001", "the transitions to Hall.0002 and Hall.0002 can both be taken from cell 3,3"
+        },
+        {
+            "two states that can apply together", "case/hall.yaml",
+            "    StartLocation: true\n", "    StartLocation: true\n    AdditionalStates:\n      - Path: Hall.0001\n        NeededClueIds: [item.hall.key]\n      - Path: Hall.0002\n",
+            "Hall.0001", "the alternative states Hall.0001 and Hall.0002 can apply together"
+        },
+        {
+            "an opening reaction on no screen", "case/case.yaml",
+            "texts:", "reactions:\n  - Id: reaction.hall.lost\n    ShowOnScreenOpen: true\n    text: { en: \"Hm.\", ru: \"Хм.\" }\n\ntexts:",
+            "reaction.hall.lost", "no screen lists it"
+        },
+        {
+            "an area rectangle off the grid", "case/hall.yaml",
+            "Area: [[10, 5, 2, 2]]", "Area: [[23, 5, 2, 2]]",
+            "(file)", "the area rectangle [23, 5, 2, 2] leaves the 24 x 16 grid"
+        },
+        {
+            "a keypad answer with letters", "case/hall.yaml",
+            "      - Id: riddle.hall.box\n", "      - Id: riddle.office.locker\n        Password: \"42a1\"\n        Area: [[9, 9, 1, 1]]\n        Prefab: HallBox\n      - Id: riddle.hall.box\n",
+            "riddle.office.locker", "the answer '42a1' does not fit the riddle"
+        },
+        {
+            "an unknown field", "case/hall.yaml",
+            "    IsItem: true\n", "    IsItem: true\n    MaxAmmount: 2\n",
+            "item.hall.key", "has no field 'MaxAmmount'"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenCases))]
+    public void ABrokenCaseIsReportedByName(string what, string file, string oldText, string newText, string record, string message)
+    {
+        using var fixture = new CaseFixture();
+        fixture.Replace(file, oldText, newText);
+        var report = fixture.Check();
+        Assert.True(report.Errors > 0, what + ": no error");
+        Assert.True(report.Findings.Any(f => f.Severity == Severity.Error && f.RecordId == record && f.Message.Contains(message)),
+            what + ": expected " + record + ": " + message + "\n" + string.Join("\n", report.Findings));
+    }
+
+    [Fact]
+    public void APendingIdIsAWarningUntilItsChapterLands()
+    {
+        using var fixture = new CaseFixture();
+        fixture.Replace("case/case.yaml", "  - Name: Hall\n", "  - Name: Cellar\n    NeededClueIds: [clue.cellar.key]\n    name: { en: \"Cellar\", ru: \"Подвал\" }\n  - Name: Hall\n");
+        fixture.Replace("case/case.yaml", "texts:", "pending: [clue.cellar.key]\n\ntexts:");
+        var report = fixture.Check();
+        Assert.True(report.Errors == 0, string.Join("\n", report.Findings));
+        Assert.Contains(report.Findings, f => f.RecordId == "Cellar" && f.Message.Contains("waits for clue.cellar.key"));
+
+        // Once a chapter writes the id, it must leave the pending list.
+        fixture.Replace("case/hall.yaml", "clues:\n", "clues:\n  - Id: clue.cellar.key\n");
+        Assert.True(fixture.Check().Has("clue.cellar.key", "remove it from pending"));
+    }
+
+    [Fact]
+    public void ReportLinesNameFileRecordAndMessage()
+    {
+        using var fixture = new CaseFixture();
+        fixture.Replace("case/hall.yaml", "      - ScreenId: Hall.0002\n", "      - ScreenId: Hall.0009\n");
+        var line = fixture.Check().Findings.First(f => f.Severity == Severity.Error).ToString();
+        Assert.Equal("error: content/case/hall.yaml: Hall.0001: transition ScreenId names the screen 'Hall.0009', which does not exist", line);
+    }
+}

@@ -1,0 +1,93 @@
+using Vorlen.Content.Build;
+using Vorlen.Content.Check;
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+using Vorlen.Logic.Interfaces.Repositories.Content;
+using Vorlen.Logic.Repositories.Clues;
+using Vorlen.Logic.Repositories.Content;
+using Vorlen.Logic.Repositories.Locations;
+using Vorlen.Logic.Repositories.Reactions;
+using Vorlen.Logic.Repositories.Screens;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Content.Tests;
+
+/// <summary>The real case under content/case and the outputs committed from it.</summary>
+public class RealCaseTests
+{
+    private static readonly Lazy<CompiledCase> Compiled = new(() => CaseCompiler.Compile(Repository.Paths.CaseDirectory));
+
+    [Fact]
+    public void CommittedOutputsAreWhatBuildWrites()
+    {
+        foreach (var (path, text) in CaseOutputs.Render(Compiled.Value))
+        {
+            var committed = File.ReadAllText(Path.Combine(Repository.Root, path));
+            Assert.True(committed == text, path + " is stale: run `dotnet run --project tools/Vorlen.Content -- build` and commit it");
+        }
+    }
+
+    [Fact]
+    public void BuildIsDeterministic()
+    {
+        var again = CaseCompiler.Compile(Repository.Paths.CaseDirectory);
+        Assert.Equal(CaseOutputs.Render(Compiled.Value), CaseOutputs.Render(again));
+        Assert.All(CaseOutputs.Render(again), o => Assert.DoesNotContain('\r', o.Text));
+    }
+
+    [Fact]
+    public void CheckOfTheRealCaseFindsNoErrors()
+    {
+        var report = CaseChecker.Check(Compiled.Value, Repository.Paths.ResourcesDirectory);
+        Assert.True(report.Errors == 0, string.Join("\n", report.Findings.Where(f => f.Severity == Severity.Error)));
+    }
+
+    [Fact]
+    public void TheCommittedContentLoadsThroughTheGamesRepositories()
+    {
+        var log = new MemoryLog();
+        var resources = new FileResources(Repository.Paths.ResourcesDirectory, new FrameLoop(), log);
+        var repository = new GameDataRepository(new GameDataPathProvider(), new ResourceRepository(resources),
+            new GameDataFactory(), Array.Empty<IPostLoadGameDataSystem>());
+        var data = repository.GetGameData();
+        var compiled = Compiled.Value.GameData;
+
+        Assert.Equal(compiled.Screens.Select(s => s.Id), data.Screens.Select(s => s.Id));
+        Assert.Equal(compiled.Clues.Select(c => c.Id), data.Clues.Select(c => c.Id));
+        Assert.Equal(compiled.Reactions.Count, data.Reactions.Count);
+
+        var screens = new ScreenRepository(repository, log);
+        var start = screens.GetStartScreen()!;
+        Assert.True(start.Location == "Office" && ((ScreenEntity)start).StartLocation, "the first screen starts the Office");
+        Assert.Same(start, new LocationsRepository(repository).GetStartScreen(start.Location));
+
+        // Records that stand in two places are one record once loaded.
+        var clues = new ClueRepository(repository);
+        foreach (var holder in data.Screens.SelectMany(s => s.AreaClueHolders))
+            Assert.Same(clues.GetClue(holder.Clue.Id), holder.Clue);
+        var reactions = new ReactionRepository(repository);
+        foreach (var reaction in data.Screens.SelectMany(s => s.Reactions))
+            Assert.Same(reactions.Get(reaction.Id), reaction);
+        foreach (var riddle in data.Screens.SelectMany(s => s.Riddles))
+            Assert.Same(data.Riddles.First(r => r.Id == riddle.Id), riddle);
+        Assert.Empty(log.ErrorLines);
+    }
+
+    [Fact]
+    public void AreasAreBuiltFromCellRectanglesWithRowZeroAtTheBottom()
+    {
+        using var fixture = new CaseFixture();
+        var data = fixture.Compile().GameData;
+        var holder = data.Screens[0].AreaClueHolders[0];
+        var cells = Hotspots.HotspotRenderer.Cells(holder.Area).ToHashSet();
+        Assert.Equal(new HashSet<(int, int)> { (10, 5), (11, 5), (10, 6), (11, 6) }, cells);
+        Assert.Equal(24, holder.Area.GetLength(0));
+        Assert.Equal(16, holder.Area.GetLength(1));
+        Assert.Equal(new SKRectLike(1000, 1000, 1100, 1100), SKRectLike.Of(Hotspots.HotspotRenderer.CellRect(10, 5)));
+    }
+
+    private readonly record struct SKRectLike(float Left, float Top, float Right, float Bottom)
+    {
+        public static SKRectLike Of(SkiaSharp.SKRect r) => new(r.Left, r.Top, r.Right, r.Bottom);
+    }
+}
