@@ -160,8 +160,10 @@ public class FontLibraryTests
         var fonts = Library(t.Path, out var log);
         Assert.True(fonts.MeasureWidth(null, null, 40, false, "Vorlen") > 0);
         Assert.Contains(log.ErrorLines, l => l.Contains("Fonts/b52 SDF") && l.Contains("missing"));
-        // bold without a bold face is the regular face drawn twice
+        // bold without a bold face is the regular face drawn twice, and nothing more is reported
         Assert.True(fonts.Resolve(null, null, bold: true).FauxBold);
+        Assert.True(fonts.MeasureWidth(null, null, 40, true, "Vorlen") > fonts.MeasureWidth(null, null, 40, false, "Vorlen"));
+        Assert.Single(log.ErrorLines);
     }
 
     private static FontLibrary Library(string root, out MemoryLog log)

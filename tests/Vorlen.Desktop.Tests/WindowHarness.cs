@@ -85,11 +85,15 @@ public sealed class XDisplay : IDisposable
     {
         if (xvfb is { HasExited: false })
         {
-            xvfb.Kill();
+            // Asked to stop, the server removes its socket and lock file; killed, it would leave them behind.
+            if (kill(xvfb.Id, 15) != 0 || !xvfb.WaitForExit(5000)) xvfb.Kill();
             xvfb.WaitForExit(5000);
         }
         xvfb?.Dispose();
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 }
 
 /// <summary>A test that opens real windows: skipped, saying why, when there is no display and no Xvfb.</summary>

@@ -120,6 +120,8 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
 
     private Face LoadBold(Face regular)
     {
+        // A system font stand-in has no bold sibling among the resources.
+        if (regular == fallback && !byName.ContainsValue(regular)) return regular;
         string path = regular.Name + BoldSuffix;
         var asset = resources?.LoadFont(path);
         return asset is null ? regular : Create(asset.Name, asset.Data) ?? regular;
