@@ -1,0 +1,20 @@
+using Vorlen.Platform.Services;
+using Xunit;
+
+namespace Vorlen.Platform.Tests.Services;
+
+public class DataDirectoryTests
+{
+    [Theory]
+    [InlineData(null, null, "/home/ada/.local/share/vorlen")]
+    [InlineData(null, "", "/home/ada/.local/share/vorlen")]
+    [InlineData(null, "/data/xdg", "/data/xdg/vorlen")]
+    [InlineData(null, "relative/xdg", "/home/ada/.local/share/vorlen")]
+    [InlineData("/srv/saves", "/data/xdg", "/srv/saves")]
+    public void SavesGoToTheOverrideThenXdgDataHomeThenTheHomeFolder(string? overrideDirectory, string? xdg, string expected)
+    {
+        var resolved = DataDirectory.Resolve(overrideDirectory, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/ada");
+
+        Assert.Equal(expected, resolved);
+    }
+}
