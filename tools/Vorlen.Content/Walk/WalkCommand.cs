@@ -9,7 +9,8 @@ namespace Vorlen.Content.Walk;
 /// </summary>
 public static class WalkCommand
 {
-    public sealed record Outcome(bool Passed, int Steps, string Message);
+    /// <param name="FailedLine">The line of the step that failed; 0 when every step passed or none could run.</param>
+    public sealed record Outcome(bool Passed, int FailedLine, string Message);
 
     public static int Run(RepositoryPaths paths, string file, TextWriter output, TextWriter errors)
     {
@@ -56,7 +57,7 @@ public static class WalkCommand
                 "walk: failed at " + source + " line " + e.Step.Line + ": " + e.Step.Written + "\n  " + e.Reason +
                 LastErrors(game));
         }
-        return new Outcome(true, script.Steps.Count, "walk: " + script.Steps.Count + " steps of " + source + " passed");
+        return new Outcome(true, 0, "walk: " + script.Steps.Count + " steps of " + source + " passed");
     }
 
     /// <summary>The game's last error-log lines, which often say why a step found nothing.</summary>

@@ -1,0 +1,35 @@
+using Vorlen.Content.Walk;
+
+namespace Vorlen.Content.Tests;
+
+public class WalkTests
+{
+    [Fact]
+    public void AFailedStepIsToldByLineStepAndReason()
+    {
+        var outcome = WalkCommand.Play("# the first lines pass\nframes 2\n\nexpect-active Nowhere/ToBeFound\nframes 1\n", "walk.txt",
+            Repository.Paths.ResourcesDirectory);
+        Assert.False(outcome.Passed);
+        Assert.Equal(4, outcome.FailedLine);
+        Assert.Contains("walk.txt line 4: expect-active Nowhere/ToBeFound", outcome.Message);
+        Assert.Contains("Nowhere/ToBeFound", outcome.Message.Split('\n')[1]);
+    }
+
+    [Fact]
+    public void AnUnreadableScriptFailsBeforeTheGameStarts()
+    {
+        var outcome = WalkCommand.Play("frames 2\nfly 3 4\n", "walk.txt", Repository.Paths.ResourcesDirectory);
+        Assert.False(outcome.Passed);
+        Assert.Contains("cannot be read", outcome.Message);
+        Assert.Contains("fly", outcome.Message);
+    }
+
+    [Fact]
+    public void TheCaseWalkthroughPlaysToItsEnd()
+    {
+        // The walkthrough arrives with the case; until its first chapter is written there is nothing to play.
+        if (!File.Exists(Repository.Paths.Walkthrough)) return;
+        var outcome = WalkCommand.Play(File.ReadAllText(Repository.Paths.Walkthrough), "walkthrough.txt", Repository.Paths.ResourcesDirectory);
+        Assert.True(outcome.Passed, outcome.Message);
+    }
+}
