@@ -41,6 +41,7 @@ internal sealed class ScreensWorld
         Content = BuildContent();
         edit?.Invoke(Content);
         var content = new FixedContent(Content);
+        ContentRepository = content;
 
         ScreenRepository = new ScreenRepository(content, Log);
         LocationsRepository = new LocationsRepository(content);
@@ -81,6 +82,7 @@ internal sealed class ScreensWorld
     public List<string> Journal { get; } = [];
     public MemoryLog Log { get; } = new();
     public GameData Content { get; }
+    public IGameDataRepository ContentRepository { get; }
     public PlayerData Player { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
     public RecordingExceptions Exceptions { get; } = new();
