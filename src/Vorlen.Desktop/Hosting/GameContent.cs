@@ -23,7 +23,8 @@ public sealed class GameContent : IWindowContent, IDisposable
     private readonly VorlenGame window;
     private readonly ConsoleFileLog log;
     private readonly FrameLoop frameLoop;
-    private readonly FileResources resources;
+    private readonly FileResources files;
+    private readonly PreparingResources resources;
     private readonly FileKeyValueStore store;
     private readonly DesktopAudio audio;
     private readonly DesktopDevice device;
@@ -43,15 +44,20 @@ public sealed class GameContent : IWindowContent, IDisposable
         this.window = window;
         log = new ConsoleFileLog(folders.DataDir, echoDebug: options.Verbose);
         frameLoop = new FrameLoop();
-        resources = new FileResources(folders.ResourcesDir, frameLoop, log);
+        files = new FileResources(folders.ResourcesDir, frameLoop, log);
         store = new FileKeyValueStore(folders.DataDir, log);
-        audio = new DesktopAudio(path => resources.FindFile(path, [".wav"]), log);
+        audio = new DesktopAudio(path => files.FindFile(path, [".wav"]), log);
         device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), window.Exit);
-        fonts = new FontLibrary(resources, log);
+        fonts = new FontLibrary(files, log);
         pictures = new PictureTextures(
             window.GraphicsDevice,
-            picture => resources.PictureFileOf(picture) ?? resources.FindFile(picture.Path, FileResources.PictureExtensions),
+            picture => files.PictureFileOf(picture) ?? files.FindFile(picture.Path, FileResources.PictureExtensions),
             log);
+        resources = new PreparingResources(files, pictures, () =>
+        {
+            var (_, _, w, h) = mapping.ScreenArea();
+            return (w, h);
+        });
         renderer = new SceneRenderer(window.GraphicsDevice, pictures, fonts);
 
         scene = new Scene
@@ -61,6 +67,7 @@ public sealed class GameContent : IWindowContent, IDisposable
             ErrorHandler = e => log.Error($"{e.GetType().Name}: {e.Message}"),
         };
         GameStarter.RegisterViewTypes(scene.Registry);
+        ScreenResized();
         var layout = resources.LoadLayout(MainSceneLayout)
             ?? throw new StartupException($"Layout: '{MainSceneLayout}' not found in '{folders.ResourcesDir}'");
         try
@@ -73,7 +80,6 @@ public sealed class GameContent : IWindowContent, IDisposable
         }
 
         input.Attach(window.Window);
-        ScreenResized();
 
         screenshotFolder = Path.GetDirectoryName(Path.GetFullPath(options.ScreenshotFile ?? "screenshot.png"))!;
         if (folders.ScriptFile is not null)

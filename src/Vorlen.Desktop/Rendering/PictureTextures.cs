@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using Vorlen.Platform.Services;
 
@@ -20,6 +21,11 @@ public sealed class PictureTextures : IDisposable
     private readonly Func<Picture, string?> fileOf;
     private readonly ILog log;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<Prepared>> prepared = new(StringComparer.Ordinal);
+    private readonly HashSet<string> openedFiles = new(StringComparer.Ordinal);
+
+    /// <summary>Pictures being prepared ahead at most at once (each holds its pixels until drawn).</summary>
+    public const int MaxPrepared = 24;
 
     /// <param name="fileOf">The file a picture is read from (.svg or .png), or null when it has none.</param>
     public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log)
@@ -94,7 +100,28 @@ public sealed class PictureTextures : IDisposable
         Rasterisations++;
     }
 
-    /// <summary>Waits for the sharper copies being drawn on workers (for tests and orderly shutdown).</summary>
+    /// <summary>
+    /// Starts reading and rasterising an SVG on a worker because the game is about to show it;
+    /// its first draw then takes the result instead of doing the work in that frame. It is drawn
+    /// at its own size, or smaller to fit <paramref name="screenWidth"/> × <paramref name="screenHeight"/>.
+    /// </summary>
+    public void Prepare(string? file, int screenWidth, int screenHeight)
+    {
+        if (file is null || !file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) || screenWidth <= 0 || screenHeight <= 0) return;
+        if (openedFiles.Contains(file) || prepared.ContainsKey(file) || prepared.Count >= MaxPrepared) return;
+        int max = MaxTextureSize;
+        prepared.TryAdd(file, Task.Run(() =>
+        {
+            var drawing = SvgDrawing.Parse(File.ReadAllText(file), file);
+            // A picture wider than the screen (a scene) is made to cover the screen's width or height, whichever it fills.
+            float cover = Math.Max(screenWidth / drawing.Width, screenHeight / drawing.Height);
+            float scale = Math.Min(1f, cover);
+            var (w, h) = RasterSize(drawing.Width, drawing.Height, drawing.Width * scale, drawing.Height * scale, max);
+            return new Prepared(drawing, drawing.Rasterize(w, h), w, h);
+        }));
+    }
+
+    /// <summary>Waits for the work on workers (for tests and orderly shutdown).</summary>
     public void WaitForPending()
     {
         foreach (var entry in entries.Values)
@@ -102,7 +129,14 @@ public sealed class PictureTextures : IDisposable
             try { entry.Pending?.Wait(); }
             catch (AggregateException) { }
         }
+        foreach (var ahead in prepared.Values)
+        {
+            try { ahead.Wait(); }
+            catch (AggregateException) { }
+        }
     }
+
+    private sealed record Prepared(SvgDrawing Drawing, byte[] Pixels, int Width, int Height);
 
     /// <summary>
     /// The raster size for a drawing shown at a screen size: the drawn size rounded up to a
@@ -130,6 +164,21 @@ public sealed class PictureTextures : IDisposable
             log.Error($"Picture '{picture.Path}' not found in the resources");
             return new Entry(picture.Path) { Failed = true };
         }
+        openedFiles.Add(file);
+        if (prepared.TryRemove(file, out var ahead))
+        {
+            try
+            {
+                var ready = ahead.GetAwaiter().GetResult();
+                var entry = new Entry(file) { Drawing = ready.Drawing };
+                Upload(entry, ready.Pixels, ready.Width, ready.Height);
+                return entry;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Read again below, so the failure is reported the usual way.
+            }
+        }
         try
         {
             if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
@@ -148,6 +197,11 @@ public sealed class PictureTextures : IDisposable
     public void Dispose()
     {
         WaitForPending();
+        foreach (var ahead in prepared.Values)
+        {
+            if (ahead.IsCompletedSuccessfully) ahead.Result.Drawing.Dispose();
+        }
+        prepared.Clear();
         foreach (var entry in entries.Values)
         {
             entry.Texture?.Dispose();
