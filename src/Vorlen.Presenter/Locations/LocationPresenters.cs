@@ -1,0 +1,104 @@
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Locations;
+
+namespace Vorlen.Presenter.Locations;
+
+/// <summary>
+/// Badges for newly opened locations: shown on the menu and on the location's entry while the
+/// locations list is off screen, cleared when the player opens the list.
+/// </summary>
+public sealed class LocationMenuNotificationPresenter
+{
+    private readonly IReadOnlyList<ILocationMenuNotificationView> _menuBadges;
+    private readonly IReadOnlyList<ILocationElementNotificationView> _elementBadges;
+    private readonly IReadOnlyList<ILocationMenuNotificationCloseObject> _closeObjects;
+
+    public LocationMenuNotificationPresenter(
+        IReadOnlyList<ILocationMenuNotificationView> menuBadges,
+        IReadOnlyList<ILocationElementNotificationView> elementBadges,
+        IReadOnlyList<ILocationMenuNotificationCloseObject> closeObjects,
+        IOpenLocationStream openLocationStream)
+    {
+        _menuBadges = menuBadges;
+        _elementBadges = elementBadges;
+        _closeObjects = closeObjects;
+        openLocationStream.Stream.Subscribe(OnLocationOpened);
+        foreach (var closeObject in closeObjects)
+            closeObject.SetOnEnableAction(HideAll);
+    }
+
+    private void OnLocationOpened(string location)
+    {
+        if (_closeObjects.Any(c => c.ActiveSelf))
+            return;
+        foreach (var badge in _menuBadges)
+            badge.SetActive(true);
+        foreach (var badge in _elementBadges)
+        {
+            if (badge.LocationId == location)
+                badge.SetActive(true);
+        }
+    }
+
+    private void HideAll()
+    {
+        foreach (var badge in _menuBadges)
+            badge.SetActive(false);
+        foreach (var badge in _elementBadges)
+            badge.SetActive(false);
+    }
+}
+
+/// <summary>
+/// Tells the player of a newly opened location one frame after it opened, once no reaction text is
+/// open. The first location, open from the start, is never announced.
+/// </summary>
+public sealed class OpenNewLocationPopupPresenter
+{
+    public const string IgnoredLocation = "Office";
+
+    private readonly IReadOnlyList<IOpenNewLocationPopup> _popups;
+    private readonly IOpenedReactionContainer _openedReactionContainer;
+    private IDisposable? _waitForReaction;
+
+    public OpenNewLocationPopupPresenter(
+        IReadOnlyList<IOpenNewLocationPopup> popups,
+        IOpenLocationStream openLocationStream,
+        IOpenedReactionContainer openedReactionContainer,
+        IFrameLoop frameLoop)
+    {
+        _popups = popups;
+        _openedReactionContainer = openedReactionContainer;
+        openLocationStream.Stream.Subscribe(location => frameLoop.NextFrame(() => OnLocationOpened(location)));
+    }
+
+    private void OnLocationOpened(string location)
+    {
+        if (location == IgnoredLocation)
+            return;
+        if (_openedReactionContainer.OpenedReaction.Value == null)
+        {
+            Show();
+            return;
+        }
+
+        if (_waitForReaction != null)
+            return; // already due; one popup covers both
+        _waitForReaction = _openedReactionContainer.OpenedReaction.Subscribe(reaction =>
+        {
+            if (reaction != null || _waitForReaction == null)
+                return;
+            _waitForReaction.Dispose();
+            _waitForReaction = null;
+            Show();
+        });
+    }
+
+    private void Show()
+    {
+        foreach (var popup in _popups)
+            popup.Show();
+    }
+}

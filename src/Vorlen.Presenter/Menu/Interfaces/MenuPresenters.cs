@@ -1,0 +1,18 @@
+using Vorlen.Logic.Systems.Menu;
+
+namespace Vorlen.Presenter.Interfaces.Menu;
+
+/// <summary>Shows one popup at a time.</summary>
+public interface IPopupPresenter
+{
+    /// <summary>Shows the popups of that kind and hides every other.</summary>
+    void OpenPopup(PopupType popupType);
+
+    void ClosePopup();
+}
+
+/// <summary>Switches the tabs of the main menu.</summary>
+public interface IMainSubmenuPresenter
+{
+    void OpenSubMenu(MainSubmenuType submenu);
+}

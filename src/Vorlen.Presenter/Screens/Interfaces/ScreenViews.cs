@@ -1,0 +1,65 @@
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Screens;
+
+/// <summary>
+/// The picture of the play screen: the main picture, a finish layer for the end picture and a fade
+/// layer, driven by an animator with the triggers "In", "Out", "Finish" and "FinishEnd".
+/// </summary>
+public interface IScreenView
+{
+    /// <summary>The rectangle the picture is drawn in; local origin at its left edge and vertical centre.</summary>
+    RectTransform WidgetRect { get; }
+
+    Image MainImage { get; }
+    Image FinishImage { get; }
+    Image FadeImage { get; }
+
+    void SetAnimationTrigger(string trigger);
+
+    /// <summary>Called once when the current fade-out has finished; a later call replaces it.</summary>
+    void SetFadeOutCallback(Action callback);
+
+    /// <summary>Main picture back to the scene's default; the finish layer cleared, transparent and hidden.</summary>
+    void SetDefaultImage();
+
+    /// <summary>Shows the finish layer and plays "Finish".</summary>
+    void TriggerFinishGame();
+
+    /// <summary>Plays "FinishEnd" (dropped outside the end sequence).</summary>
+    void TriggerFinishGameEnd();
+
+    void SetFinishAction(Action callback);
+
+    void SetFinishEndAction(Action callback);
+}
+
+/// <summary>Holds one screen view among its children.</summary>
+public interface ICurrentScreenViewContainer
+{
+    IScreenView Screen { get; }
+}
+
+/// <summary>A preview of the last opened screen (on the continue buttons).</summary>
+public interface ILastOpenedScreenView
+{
+    /// <summary>The picture tinted white; none: the image tinted black.</summary>
+    void SetSprite(Picture? picture);
+}
+
+/// <summary>A button that starts the game in its location.</summary>
+public interface IStartGameButton : IButtonHolder
+{
+    string Location { get; }
+
+    /// <summary>False: not clickable, the cover shown and the name hidden; true the reverse.</summary>
+    void SetInteractive(bool interactive);
+}
+
+/// <summary>A button that continues from the last opened screen.</summary>
+public interface IContinueGameButton
+{
+    void SetOnClick(Action onClick);
+}

@@ -1,0 +1,137 @@
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Screens;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Screens;
+
+/// <summary>
+/// The play screen's picture with its finish and fade layers. Its animator fires
+/// "FadeOutCallback" when "Out" has darkened the picture, "FinishCallback" when "Finish" has
+/// shown the end picture and "FinishEndCallback" when "FinishEnd" is over; each callback runs
+/// once per trigger.
+/// </summary>
+public class ScreenView : Component, IScreenView
+{
+    public const string FadeOutEvent = "FadeOutCallback";
+    public const string FinishEvent = "FinishCallback";
+    public const string FinishEndEvent = "FinishEndCallback";
+    public const string FinishTrigger = "Finish";
+    public const string FinishEndTrigger = "FinishEnd";
+
+    [LayoutField("_mainImage")] private Image? _mainImage;
+    [LayoutField("_finishImage")] private Image? _finishImage;
+    [LayoutField("_fadeImage")] private Image? _fadeImage;
+    [LayoutField("_animator")] private Animator? _animator;
+    [LayoutField("_defaultPicture")] private Picture? _defaultPicture;
+
+    private Action? _fadeOutCallback;
+    private Action? _finishCallback;
+    private Action? _finishEndCallback;
+
+    public RectTransform WidgetRect => MainImage.Rect;
+    public Image MainImage => _mainImage ?? throw new ArgumentNullException(nameof(_mainImage));
+    public Image FinishImage => _finishImage ?? throw new ArgumentNullException(nameof(_finishImage));
+    public Image FadeImage => _fadeImage ?? throw new ArgumentNullException(nameof(_fadeImage));
+    private Animator Animator => _animator ?? throw new ArgumentNullException(nameof(_animator));
+
+    /// <summary>The state the animator is in (for tests and scripts).</summary>
+    public string? AnimationState => Animator.CurrentState;
+
+    protected override void OnCreate()
+    {
+        _ = MainImage;
+        _ = FinishImage;
+        _ = FadeImage;
+        Animator.On(FadeOutEvent, () => Fire(ref _fadeOutCallback));
+        Animator.On(FinishEvent, () => _finishCallback?.Invoke());
+        Animator.On(FinishEndEvent, () => _finishEndCallback?.Invoke());
+        _defaultPicture ??= MainImage.Picture;
+    }
+
+    public void SetAnimationTrigger(string trigger) => Animator.SetTrigger(trigger);
+
+    public void SetFadeOutCallback(Action callback) => _fadeOutCallback = callback;
+
+    public void SetFinishAction(Action callback) => _finishCallback = callback;
+
+    public void SetFinishEndAction(Action callback) => _finishEndCallback = callback;
+
+    public void SetDefaultImage()
+    {
+        MainImage.Picture = _defaultPicture;
+        FinishImage.Picture = null;
+        FinishImage.Alpha = 0f;
+        FinishImage.Node.SetActive(false);
+    }
+
+    public void TriggerFinishGame()
+    {
+        FinishImage.Node.SetActive(true);
+        Animator.SetTrigger(FinishTrigger);
+    }
+
+    public void TriggerFinishGameEnd() => Animator.SetTrigger(FinishEndTrigger);
+
+    private static void Fire(ref Action? callback)
+    {
+        var pending = callback;
+        callback = null;
+        pending?.Invoke();
+    }
+}
+
+/// <summary>Holds the screen view found among its children.</summary>
+public class CurrentScreenViewContainer : Component, ICurrentScreenViewContainer
+{
+    private ScreenView? _screen;
+
+    public IScreenView Screen =>
+        _screen ??= Node.GetComponentsInChildren<ScreenView>(true).FirstOrDefault()
+                    ?? throw new InvalidOperationException($"No screen view below '{Node.Path}'");
+}
+
+/// <summary>A preview of the last opened screen; black while there is none.</summary>
+public class LastOpenedScreenView : Component, ILastOpenedScreenView
+{
+    [LayoutField("_image")] private Image? _image;
+
+    private Image Image => _image ?? throw new ArgumentNullException(nameof(_image));
+
+    protected override void OnCreate() => _ = Image;
+
+    public void SetSprite(Picture? picture)
+    {
+        if (picture == null)
+        {
+            Image.Color = UiColor.Black;
+            return;
+        }
+
+        Image.Picture = picture;
+        Image.Color = UiColor.White;
+    }
+}
+
+/// <summary>A location's start button: a cover hides the name while the location is closed.</summary>
+public class StartGameButton : ButtonHolder, IStartGameButton
+{
+    [LayoutField("_location")] private string _location = "";
+    [LayoutField("_cover")] private Node? _cover;
+    [LayoutField("_nameLabel")] private Node? _nameLabel;
+
+    public string Location => _location;
+
+    public void SetInteractive(bool interactive)
+    {
+        Button.Interactable = interactive;
+        _cover?.SetActive(!interactive);
+        _nameLabel?.SetActive(interactive);
+    }
+}
+
+/// <summary>A button that continues from the last opened screen.</summary>
+public class ContinueGameButton : ButtonHolder, IContinueGameButton
+{
+    public void SetOnClick(Action onClick) => Button.OnClick.AddListener(onClick);
+}
