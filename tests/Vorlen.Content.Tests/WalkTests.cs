@@ -8,7 +8,7 @@ public class WalkTests
     public void AFailedStepIsToldByLineStepAndReason()
     {
         var outcome = WalkCommand.Play("# the first lines pass\nframes 2\n\nexpect-active Nowhere/ToBeFound\nframes 1\n", "walk.txt",
-            Repository.Paths.ResourcesDirectory);
+            Repository.Paths.ResourcesDirectory, startGame: false);
         Assert.False(outcome.Passed);
         Assert.Equal(4, outcome.FailedLine);
         Assert.Contains("walk.txt line 4: expect-active Nowhere/ToBeFound", outcome.Message);
@@ -18,7 +18,7 @@ public class WalkTests
     [Fact]
     public void AnUnreadableScriptFailsBeforeTheGameStarts()
     {
-        var outcome = WalkCommand.Play("frames 2\nfly 3 4\n", "walk.txt", Repository.Paths.ResourcesDirectory);
+        var outcome = WalkCommand.Play("frames 2\nfly 3 4\n", "walk.txt", Repository.Paths.ResourcesDirectory, startGame: false);
         Assert.False(outcome.Passed);
         Assert.Contains("cannot be read", outcome.Message);
         Assert.Contains("fly", outcome.Message);

@@ -24,6 +24,10 @@ public sealed class CaseCompiler
 
     private readonly CompiledCase result = new();
     private readonly List<Action> links = new();
+
+    // The root's riddles and reactions: those of the screens in screen order, then the ones of no screen.
+    private readonly List<IRiddleEntity> looseRiddles = new();
+    private readonly List<IReactionEntity> looseReactions = new();
     private readonly string sourcePrefix;
     private string file = "";
 
@@ -63,6 +67,8 @@ public sealed class CaseCompiler
         files.AddRange(documents.Keys.Where(k => !files.Contains(k)));
 
         foreach (var name in files) compiler.CompileFile(name, documents[name]);
+        compiler.result.GameData.Riddles.AddRange(compiler.looseRiddles);
+        compiler.result.GameData.Reactions.AddRange(compiler.looseReactions);
         foreach (var link in compiler.links) link();
         return compiler.result;
     }
@@ -132,10 +138,10 @@ public sealed class CaseCompiler
                     AddAll<ClueEntity, IClueEntity>(value, data.Clues);
                     break;
                 case "riddles":
-                    AddAll<RiddleEntity, IRiddleEntity>(value, data.Riddles);
+                    AddAll<RiddleEntity, IRiddleEntity>(value, looseRiddles);
                     break;
                 case "reactions":
-                    AddAll<ReactionEntity, IReactionEntity>(value, data.Reactions);
+                    AddAll<ReactionEntity, IReactionEntity>(value, looseReactions);
                     break;
                 case "hints":
                     AddAll<HintEntity, IHintEntity>(value, data.Hints);
@@ -239,6 +245,8 @@ public sealed class CaseCompiler
                 Error(id, "line " + value.Start.Line + ": " + type.Name + " has no text '" + field + "'");
             else
                 Text(textKey, value, id);
+            // A location's name is read both with and without the suffix (hints name one or several).
+            if (record is LocationEntity { Name: { } location } && field == "name") Text(location, value, id);
         }
     }
 

@@ -61,6 +61,18 @@ public static class ReferenceChecks
             }
         }
 
+        foreach (var group in c.Screens.Where(s => s.StartLocation).GroupBy(s => s.Location).Where(g => g.Count() > 1))
+            c.Error(group.Skip(1).First().Id, "a second start screen of " + group.Key + " (the first is " + group.First().Id + ")");
+        foreach (var (kind, ids) in new[]
+                 {
+                     ("riddle", c.Screens.SelectMany(s => s.Riddles.Select(r => (r.Id, s.Id)))),
+                     ("reaction", c.Screens.SelectMany(s => s.Reactions.Select(r => (r.Id, s.Id)))),
+                 })
+        {
+            foreach (var group in ids.GroupBy(p => p.Item1).Where(g => g.Count() > 1))
+                c.Error(group.Key, "the " + kind + " stands on several screens: " + string.Join(", ", group.Select(p => p.Item2)));
+        }
+
         foreach (var x in c.Clues)
         {
             Clues(x.Id, "NeededClueIds", x.NeededClueIds);

@@ -25,7 +25,8 @@ public static class WalkCommand
     }
 
     /// <summary>Plays a walkthrough text over the given resources in a fresh headless game.</summary>
-    public static Outcome Play(string text, string source, string resourcesDirectory)
+    /// <param name="startGame">False: only the main scene is built, without the game behind it (for trying scripts on the scene).</param>
+    public static Outcome Play(string text, string source, string resourcesDirectory, bool startGame = true)
     {
         DriverScript script;
         try
@@ -40,7 +41,7 @@ public static class WalkCommand
         HeadlessGame game;
         try
         {
-            game = HeadlessGame.Create(new HeadlessOptions { ResourcesDirectory = resourcesDirectory });
+            game = HeadlessGame.Create(new HeadlessOptions { ResourcesDirectory = resourcesDirectory, StartGame = startGame });
         }
         catch (Exception e)
         {
