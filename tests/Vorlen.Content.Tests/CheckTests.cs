@@ -68,7 +68,7 @@ public class CheckTests
         {
             "an area rectangle off the grid", "case/hall.yaml",
             "Area: [[10, 5, 2, 2]]", "Area: [[23, 5, 2, 2]]",
-            "(file)", "the area rectangle [23, 5, 2, 2] leaves the 24 x 16 grid"
+            "Hall.0001", "the area rectangle [23, 5, 2, 2] leaves the 24 x 16 grid"
         },
         {
             "a keypad answer with letters", "case/hall.yaml",

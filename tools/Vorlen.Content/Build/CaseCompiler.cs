@@ -31,6 +31,9 @@ public sealed class CaseCompiler
     private readonly string sourcePrefix;
     private string file = "";
 
+    // The nearest record with an id around the one being read (a screen for its clue holders), for findings.
+    private string? owner;
+
     private CaseCompiler(string sourcePrefix)
     {
         this.sourcePrefix = sourcePrefix;
@@ -206,6 +209,25 @@ public sealed class CaseCompiler
             Error(null, "line " + node.Start.Line + ": " + what + " must be a mapping of its fields");
             return;
         }
+        var previousOwner = owner;
+        owner = OwnId(map) ?? owner;
+        try
+        {
+            FillFields(record, map);
+        }
+        finally
+        {
+            owner = previousOwner;
+        }
+    }
+
+    private static string? OwnId(YamlMappingNode map) =>
+        new[] { "Id", "Name", "CatalogId" }
+            .Select(k => map.Children.TryGetValue(new YamlScalarNode(k), out var v) ? v as YamlScalarNode : null)
+            .FirstOrDefault(v => v?.Value != null)?.Value;
+
+    private void FillFields(object record, YamlMappingNode map)
+    {
         var type = record.GetType();
         var texts = new List<(string Field, YamlNode Value)>();
         foreach (var (keyNode, value) in map.Children)
@@ -219,7 +241,7 @@ public sealed class CaseCompiler
             var property = type.GetProperty(key, BindingFlags.Public | BindingFlags.Instance);
             if (property == null || !property.CanWrite)
             {
-                Error(IdOf(record), "line " + keyNode.Start.Line + ": " + type.Name + " has no field '" + key + "'");
+                Error(owner, "line " + keyNode.Start.Line + ": " + type.Name + " has no field '" + key + "'");
                 continue;
             }
             try
@@ -230,7 +252,7 @@ public sealed class CaseCompiler
             }
             catch (FormatException e)
             {
-                Error(IdOf(record), "line " + value.Start.Line + ": " + key + ": " + e.Message);
+                Error(owner, "line " + value.Start.Line + ": " + key + ": " + e.Message);
             }
         }
 
