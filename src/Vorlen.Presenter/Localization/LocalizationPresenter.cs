@@ -1,0 +1,68 @@
+using Pellix.Localization.Interfaces;
+using Vorlen.Logic.Interfaces.Common;
+using Vorlen.Logic.Interfaces.Systems.Settings;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Localization;
+
+namespace Vorlen.Presenter.Localization;
+
+/// <summary>
+/// Writes the dictionary text of its key into every static text: those of the scene at start,
+/// after a game load and on every language change, and those of trees spawned later, which it
+/// keeps writing on language changes until they are destroyed.
+/// </summary>
+public sealed class LocalizationPresenter : ILocalizationPresenter, IPostGameLoadHandler, IChangeLanguageHandler
+{
+    private readonly ILocalizationManager _localizationManager;
+    private readonly IFontPresenter _fontPresenter;
+    private readonly IReadOnlyList<ILocalizedText> _texts;
+    private readonly List<ILocalizedText> _spawned = [];
+
+    public LocalizationPresenter(
+        ILocalizationManager localizationManager,
+        IFontPresenter fontPresenter,
+        IReadOnlyList<ILocalizedText> texts)
+    {
+        _localizationManager = localizationManager;
+        _fontPresenter = fontPresenter;
+        _texts = texts;
+        Localize(_texts);
+    }
+
+    public void PostGameLoad() => Localize(_texts);
+
+    public void ChangeLanguageHandle()
+    {
+        Localize(_texts);
+        _spawned.RemoveAll(IsGone);
+        Localize(_spawned);
+    }
+
+    public void Present(IEnumerable<ILocalizedText> texts)
+    {
+        var list = texts.ToList();
+        foreach (var text in list)
+        {
+            if (!_spawned.Contains(text) && !_texts.Contains(text))
+                _spawned.Add(text);
+        }
+
+        _spawned.RemoveAll(IsGone);
+        Localize(list);
+        _fontPresenter.UpdateFonts(list);
+    }
+
+    public void PresentTree(Node root)
+    {
+        Present(root.GetComponentsInChildren<ILocalizedText>(includeHidden: true));
+        _fontPresenter.UpdateFonts(root);
+    }
+
+    private void Localize(IEnumerable<ILocalizedText> texts)
+    {
+        foreach (var text in texts)
+            text.SetText(_localizationManager.Get(text.LocalizationId));
+    }
+
+    private static bool IsGone(ILocalizedText text) => text is Component { IsDestroyed: true };
+}

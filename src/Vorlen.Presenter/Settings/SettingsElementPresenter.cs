@@ -1,0 +1,78 @@
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Presenter.Common;
+using Vorlen.Presenter.Interfaces.Settings;
+
+namespace Vorlen.Presenter.Settings;
+
+/// <summary>
+/// The four on/off switches. Every switch of a kind shows the record's value and follows the
+/// kind's stream; a press flips the value through the settings manager and saves.
+/// </summary>
+public sealed class SettingsElementPresenter : ISettingsElementPresenter
+{
+    private readonly IPlayerData _playerData;
+    private readonly ISettingsManager _settingsManager;
+    private readonly ISaveStream _saveStream;
+
+    public SettingsElementPresenter(
+        IPlayerData playerData,
+        ISettingsManager settingsManager,
+        ISaveStream saveStream,
+        IReadOnlyList<ISettingsElementView> views)
+    {
+        _playerData = playerData;
+        _settingsManager = settingsManager;
+        _saveStream = saveStream;
+
+        Bind(views, SettingsElementType.Sound, () => _playerData.Sound, _settingsManager.SetSound, _settingsManager.SoundStream);
+        Bind(views, SettingsElementType.Music, () => _playerData.Music, _settingsManager.SetMusic, _settingsManager.MusicStream);
+        Bind(views, SettingsElementType.PersonalizedAds, () => _playerData.PersonalizedAds,
+            _settingsManager.SetPersonalizedAds, _settingsManager.PersonalizedAdsStream);
+        Bind(views, SettingsElementType.Notifications, () => _playerData.AndroidNotification,
+            _settingsManager.SetNotification, _settingsManager.NotificationStream);
+    }
+
+    private void Bind(
+        IReadOnlyList<ISettingsElementView> allViews, SettingsElementType type,
+        Func<bool> current, Action<bool> set, IObservable<bool> stream)
+    {
+        var views = allViews.Where(view => view.Type == type).ToList();
+        if (views.Count == 0)
+            return;
+        foreach (var view in views)
+            view.SetActive(current());
+        views.Subscribe(_ =>
+        {
+            set(!current());
+            _saveStream.OnNext();
+        });
+        stream.Subscribe(value =>
+        {
+            foreach (var view in views)
+                view.SetActive(value);
+        });
+    }
+}
+
+/// <summary>The language chooser: the next button moves forward through the languages, any other back.</summary>
+public sealed class ChangeLanguageButtonPresenter : ButtonPresenterBase<IChangeLanguageButton>, IChangeLanguageButtonPresenter
+{
+    private readonly Vorlen.Logic.Interfaces.Systems.Settings.IChangeLanguageSystem _changeLanguageSystem;
+
+    public ChangeLanguageButtonPresenter(
+        IReadOnlyList<IChangeLanguageButton> buttons,
+        Vorlen.Logic.Interfaces.Systems.Settings.IChangeLanguageSystem changeLanguageSystem)
+        : base(buttons)
+    {
+        _changeLanguageSystem = changeLanguageSystem;
+    }
+
+    protected override void Action(IChangeLanguageButton buttonHolder)
+    {
+        if (buttonHolder.IsNext)
+            _changeLanguageSystem.ChooseNextLanguage();
+        else
+            _changeLanguageSystem.ChoosePrevLanguage();
+    }
+}

@@ -1,0 +1,60 @@
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Data.Models;
+using Vorlen.Logic.Interfaces.Common;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Sound;
+
+namespace Vorlen.Presenter.Sound;
+
+/// <summary>The music loop (the first placed sound of type Ambient) plays while music is on.</summary>
+public sealed class MusicPresenter : IMusicPresenter, IPostGameLoadHandler
+{
+    private readonly IPlayerData _playerData;
+    private readonly IAudioSourceAdapter? _music;
+
+    public MusicPresenter(
+        IPlayerData playerData,
+        ISettingsManager settingsManager,
+        IAudio audio,
+        IReadOnlyList<IAudioSourceAdapter> adapters)
+    {
+        _playerData = playerData;
+        _music = adapters.FirstOrDefault(adapter => adapter.SoundType == SoundType.Ambient);
+        _music?.SetAudio(audio);
+        Apply(_playerData.Music);
+        settingsManager.MusicStream.Subscribe(Apply);
+    }
+
+    public void PostGameLoad() => Apply(_playerData.Music);
+
+    private void Apply(bool on)
+    {
+        if (_music == null)
+            return;
+        if (!on)
+            _music.Stop();
+        else if (!_music.IsPlaying)
+            _music.Play();
+    }
+}
+
+/// <summary>Every button with a click-sound marker clicks audibly.</summary>
+public sealed class ClickButtonSoundPresenter : IClickButtonSoundPresenter
+{
+    public ClickButtonSoundPresenter(ISoundPresenter soundPresenter, IReadOnlyList<IClickButtonSound> markers)
+    {
+        foreach (var marker in markers)
+            marker.SetClickAction(() => soundPresenter.Play(SoundType.ButtonClick));
+    }
+}
+
+/// <summary>Every play-on-appearance widget plays its own sound each time it is shown.</summary>
+public sealed class PlaySoundOnEnablePresenter : IPlaySoundOnEnablePresenter
+{
+    public PlaySoundOnEnablePresenter(ISoundPresenter soundPresenter, IReadOnlyList<IPlaySoundOnEnableView> views)
+    {
+        foreach (var view in views)
+            view.SetOnEnable(soundPresenter.Play);
+    }
+}

@@ -1,0 +1,37 @@
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Settings;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Settings;
+
+/// <summary>An on/off switch: the button on this node, and one icon shown for each state.</summary>
+public class SettingsElementView : ButtonHolder, ISettingsElementView
+{
+    [LayoutField("_type")] public SettingsElementType Type { get; set; }
+
+    [LayoutField] private Node? _onIcon = null;
+    [LayoutField] private Node? _offIcon = null;
+
+    public bool IsOn { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (_onIcon == null)
+            throw new ArgumentNullException(nameof(_onIcon), $"The switch '{Name}' has no on icon");
+        if (_offIcon == null)
+            throw new ArgumentNullException(nameof(_offIcon), $"The switch '{Name}' has no off icon");
+    }
+
+    public void SetActive(bool active)
+    {
+        IsOn = active;
+        _onIcon!.SetActive(active);
+        _offIcon!.SetActive(!active);
+    }
+}
+
+/// <summary>The previous or the next button of the language chooser.</summary>
+public class ChangeLanguageButton : ButtonHolder, IChangeLanguageButton
+{
+    [LayoutField("_isNext")] public bool IsNext { get; set; }
+}
