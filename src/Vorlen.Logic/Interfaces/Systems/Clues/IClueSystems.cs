@@ -1,0 +1,13 @@
+using Vorlen.Logic.Interfaces.Systems.Click;
+
+namespace Vorlen.Logic.Interfaces.Systems.Clues;
+
+/// <summary>Taps that find clues (priority 20).</summary>
+public interface IFindClueScreenClickHandleSystem : IScreenClickHandleSystem
+{
+}
+
+/// <summary>Finds a screen's opening clue each time the screen opens.</summary>
+public interface IOpenScreenClueSystem
+{
+}

@@ -1,0 +1,79 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Exceptions;
+using Vorlen.Logic.Interfaces.Common;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Services.Click;
+using Vorlen.Logic.Interfaces.Services.Clues;
+using Vorlen.Logic.Interfaces.Services.Reactions;
+
+namespace Vorlen.Logic.Services.Reactions;
+
+public sealed class ReactionService : IReactionService
+{
+    private readonly IClueService _clueService;
+    private readonly ISelectedItemContainer _selectedItemContainer;
+
+    public ReactionService(IClueService clueService, ISelectedItemContainer selectedItemContainer)
+    {
+        _clueService = clueService;
+        _selectedItemContainer = selectedItemContainer;
+    }
+
+    public bool Validate(IReactionEntity reaction)
+    {
+        if (reaction.ExcludeClues.Any(_clueService.IsFound))
+            return false;
+        if (reaction.ExcludeAllClues.Count > 0 && reaction.ExcludeAllClues.All(_clueService.IsFound))
+            return false;
+        if (!reaction.NeededClues.All(_clueService.IsFound))
+            return false;
+
+        var selectedId = _selectedItemContainer.Item.Value?.Id;
+        if (!string.IsNullOrEmpty(reaction.NeedSelectedItem) && selectedId != reaction.NeedSelectedItem)
+            return false;
+        if (!string.IsNullOrEmpty(reaction.NeedUnselectedItem) && selectedId == reaction.NeedUnselectedItem)
+            return false;
+        return true;
+    }
+}
+
+/// <summary>
+/// The first reaction of the current screen under a tap that passes its conditions. Whether it was
+/// already shown is not asked here: a used single-show reaction keeps its area.
+/// </summary>
+public sealed class ClickReactionService : IClickReactionService
+{
+    private readonly IOpenedScreenContainer _openedScreenContainer;
+    private readonly IClickConvertService _clickConvertService;
+    private readonly IReactionService _reactionService;
+    private readonly IExceptionHandler _exceptionHandler;
+
+    public ClickReactionService(
+        IOpenedScreenContainer openedScreenContainer,
+        IClickConvertService clickConvertService,
+        IReactionService reactionService,
+        IExceptionHandler exceptionHandler)
+    {
+        _openedScreenContainer = openedScreenContainer;
+        _clickConvertService = clickConvertService;
+        _reactionService = reactionService;
+        _exceptionHandler = exceptionHandler;
+    }
+
+    public IReactionEntity? GetReaction(float u, float v)
+    {
+        var screen = _openedScreenContainer.CurrentScreen.Value;
+        if (screen == null || screen.Reactions.Count == 0)
+            return null;
+        try
+        {
+            var (x, y) = _clickConvertService.GetIndex(u, v);
+            return screen.Reactions.FirstOrDefault(r => r.Area[x, y] && _reactionService.Validate(r));
+        }
+        catch (Exception e) when (e is IndexOutOfRangeException or TransitionException)
+        {
+            _exceptionHandler.Handle(e);
+            return null;
+        }
+    }
+}
