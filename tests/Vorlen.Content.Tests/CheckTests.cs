@@ -76,6 +76,11 @@ public class CheckTests
             "riddle.office.locker", "the answer '42a1' does not fit the riddle"
         },
         {
+            "a key written twice", "case/hall.yaml",
+            "    StartLocation: true\n", "    StartLocation: true\n    StartLocation: false\n",
+            "(file)", "Duplicate key StartLocation"
+        },
+        {
             "an unknown field", "case/hall.yaml",
             "    IsItem: true\n", "    IsItem: true\n    MaxAmmount: 2\n",
             "item.hall.key", "has no field 'MaxAmmount'"

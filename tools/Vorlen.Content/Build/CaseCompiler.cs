@@ -61,10 +61,10 @@ public sealed class CaseCompiler
             {
                 var name = Scalar(chapter);
                 if (name == null) continue;
-                if (!documents.ContainsKey(name))
+                if (!documents.ContainsKey(name) && !File.Exists(Path.Combine(caseDirectory, name)))
                     compiler.result.Findings.Add(new Finding(Severity.Error, compiler.sourcePrefix + "/" + CaseFile, "chapters",
                         "the chapter file '" + name + "' does not exist"));
-                else if (!files.Contains(name)) files.Add(name);
+                else if (documents.ContainsKey(name) && !files.Contains(name)) files.Add(name);
             }
         }
         files.AddRange(documents.Keys.Where(k => !files.Contains(k)));
@@ -78,18 +78,18 @@ public sealed class CaseCompiler
 
     private YamlMappingNode? Load(string path, string name)
     {
+        file = sourcePrefix + "/" + name;
         try
         {
             var stream = new YamlStream();
             using (var reader = new StreamReader(path)) stream.Load(reader);
             if (stream.Documents.Count == 0) return new YamlMappingNode();
             if (stream.Documents[0].RootNode is YamlMappingNode map) return map;
-            Error(name, "the file is not a mapping of sections");
+            Error("(file)", "the file is not a mapping of sections");
         }
         catch (YamlException e)
         {
-            file = sourcePrefix + "/" + name;
-            Error(name, "line " + e.Start.Line + ": " + e.Message);
+            Error("(file)", "line " + e.Start.Line + ": the YAML cannot be read: " + e.Message);
         }
         return null;
     }
