@@ -73,6 +73,12 @@ public static class Program
     {
         var compiled = CaseCompiler.Compile(paths.CaseDirectory);
         var report = CaseChecker.Check(compiled, paths.ResourcesDirectory);
+        foreach (var (path, text) in CaseOutputs.Render(compiled))
+        {
+            var full = Path.Combine(paths.Root, path);
+            if (!File.Exists(full) || File.ReadAllText(full) != text)
+                report.Add(new Finding(Severity.Error, path, "(build)", "the committed file is not what build writes now: run build"));
+        }
         foreach (var finding in report.Findings.OrderByDescending(f => f.Severity)) output.WriteLine(finding);
         output.WriteLine(report.Summary);
         return report.Errors == 0 ? 0 : 1;

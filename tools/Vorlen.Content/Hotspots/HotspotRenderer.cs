@@ -67,7 +67,8 @@ public static class HotspotRenderer
                 }
                 using var image = Render(file, hotspots, typeface);
                 using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-                using var stream = File.Create(Path.Combine(directory, picture + ".png"));
+                var name = new string(picture.Select(ch => char.IsAsciiLetterOrDigit(ch) || ch is '.' or '_' or '-' ? ch : '_').ToArray());
+                using var stream = File.Create(Path.Combine(directory, name + ".png"));
                 png.SaveTo(stream);
                 count++;
             }
