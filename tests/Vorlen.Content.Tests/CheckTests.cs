@@ -76,6 +76,11 @@ public class CheckTests
             "riddle.office.locker", "the answer '42a1' does not fit the riddle"
         },
         {
+            "a layout text without a translation", "Resources/Prefabs/Riddles/HallBox/HallBox.json",
+            "\"riddle.hall.box.title\"", "\"riddle.hall.box.titel\"",
+            "riddle.hall.box.titel", "a localized text of the layout names this key, missing in English and Russian"
+        },
+        {
             "a key written twice", "case/hall.yaml",
             "    StartLocation: true\n", "    StartLocation: true\n    StartLocation: false\n",
             "(file)", "Duplicate key StartLocation"

@@ -31,6 +31,10 @@ public sealed class CheckContext
     public void Error(string? id, string message) =>
         Report.Add(new Finding(Severity.Error, Case.SourceOf(id), id ?? "(case)", message));
 
+    /// <summary>A finding about a file that is no case source (a layout), named from the repository root.</summary>
+    public void ErrorIn(string resourceFile, string id, string message) =>
+        Report.Add(new Finding(Severity.Error, "Resources/" + resourceFile, id, message));
+
     public void Warning(string? id, string message) =>
         Report.Add(new Finding(Severity.Warning, Case.SourceOf(id), id ?? "(case)", message));
 

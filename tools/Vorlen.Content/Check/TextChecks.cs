@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Vorlen.Data.Models;
 
 namespace Vorlen.Content.Check;
@@ -81,7 +83,43 @@ public static partial class TextChecks
 
         foreach (var key in english.Keys.Union(russian.Keys).Where(k => !used.Contains(k)))
             c.Error(key, "the text '" + key + "' is read by nothing (orphan key)");
+
+        LayoutKeys(c);
     }
+
+    public const string LocalizedTextType = "LocalizedText";
+    public const string LocalizedTextKeyField = "LocalizationId";
+
+    /// <summary>Every key a localized text widget of a layout names is in both dictionaries.</summary>
+    private static void LayoutKeys(CheckContext c)
+    {
+        foreach (var (file, text) in c.Resources.JsonFilesUnder("Layouts").Concat(c.Resources.JsonFilesUnder("Prefabs")))
+        {
+            JToken root;
+            try
+            {
+                root = JToken.Parse(text, new JsonLoadSettings { CommentHandling = CommentHandling.Ignore });
+            }
+            catch (JsonReaderException e)
+            {
+                c.ErrorIn(Relative(c, file), "(layout)", "the layout cannot be read: " + e.Message);
+                continue;
+            }
+            foreach (var component in root.SelectTokens("$..components[*]").OfType<JObject>())
+            {
+                if ((string?)component["type"] != LocalizedTextType) continue;
+                var key = (string?)component[LocalizedTextKeyField];
+                if (string.IsNullOrEmpty(key)) continue;
+                var missing = new[] { ("English", c.Case.English), ("Russian", c.Case.Russian) }
+                    .Where(d => !d.Item2.ContainsKey(key)).Select(d => d.Item1).ToList();
+                if (missing.Count > 0)
+                    c.ErrorIn(Relative(c, file), key, "a localized text of the layout names this key, missing in " + string.Join(" and ", missing));
+            }
+        }
+    }
+
+    private static string Relative(CheckContext c, string file) =>
+        Path.GetRelativePath(c.Resources.Root, file).Replace(Path.DirectorySeparatorChar, '/');
 
     [GeneratedRegex("\"((?:[^\"\\\\]|\\\\.)*)\"")]
     private static partial Regex QuotedText();
