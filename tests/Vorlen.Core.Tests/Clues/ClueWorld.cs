@@ -29,10 +29,13 @@ internal sealed class ClueWorld
     public const string Office = "Office.0001";
     public const string Hall = "Office.0002";
 
-    public ClueWorld(Action<GameData>? edit = null)
+    /// <param name="edit">Changes to the case, made before anything is built.</param>
+    /// <param name="stored">Changes to the player record, made before the systems are built (as a loaded save).</param>
+    public ClueWorld(Action<GameData>? edit = null, Action<PlayerData>? stored = null)
     {
         Content = BuildContent();
         edit?.Invoke(Content);
+        stored?.Invoke(Player);
         var content = new FixedContent(Content);
 
         ClueRepository = new ClueRepository(content);

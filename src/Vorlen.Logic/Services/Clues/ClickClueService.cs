@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Exceptions;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
@@ -32,16 +31,8 @@ public sealed class ClickClueService : IClickClueService
         var screen = _openedScreenContainer.CurrentScreen.Value;
         if (screen == null)
             return null;
-        try
-        {
-            var (x, y) = _clickConvertService.GetIndex(u, v);
-            return _selectAvailableCluesService.Select(screen.AreaClueHolders.Where(h => h.Area[x, y]));
-        }
-        catch (Exception e) when (e is IndexOutOfRangeException or TransitionException)
-        {
-            _exceptionHandler.Handle(e);
-            return null;
-        }
+        return ScreenTap.Lookup(u, v, _clickConvertService, _exceptionHandler,
+            (x, y) => _selectAvailableCluesService.Select(screen.AreaClueHolders.Where(h => h.Area[x, y])));
     }
 }
 

@@ -1,10 +1,10 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Exceptions;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Click;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Reactions;
+using Vorlen.Logic.Services.Clues;
 
 namespace Vorlen.Logic.Services.Reactions;
 
@@ -65,15 +65,7 @@ public sealed class ClickReactionService : IClickReactionService
         var screen = _openedScreenContainer.CurrentScreen.Value;
         if (screen == null || screen.Reactions.Count == 0)
             return null;
-        try
-        {
-            var (x, y) = _clickConvertService.GetIndex(u, v);
-            return screen.Reactions.FirstOrDefault(r => r.Area[x, y] && _reactionService.Validate(r));
-        }
-        catch (Exception e) when (e is IndexOutOfRangeException or TransitionException)
-        {
-            _exceptionHandler.Handle(e);
-            return null;
-        }
+        return ScreenTap.Lookup(u, v, _clickConvertService, _exceptionHandler,
+            (x, y) => screen.Reactions.FirstOrDefault(r => r.Area[x, y] && _reactionService.Validate(r)));
     }
 }
