@@ -11,7 +11,7 @@ namespace Vorlen.View.Screens;
 /// shown the end picture and "FinishEndCallback" when "FinishEnd" is over; each callback runs
 /// once per trigger.
 /// </summary>
-public class ScreenView : Component, IScreenView
+public class ScreenView : Component, IScreenView, IPointerClickHandler
 {
     public const string FadeOutEvent = "FadeOutCallback";
     public const string FinishEvent = "FinishCallback";
@@ -28,6 +28,8 @@ public class ScreenView : Component, IScreenView
     private Action? _fadeOutCallback;
     private Action? _finishCallback;
     private Action? _finishEndCallback;
+
+    public event Action<System.Numerics.Vector2>? PictureClicked;
 
     public RectTransform WidgetRect => MainImage.Rect;
     public Image MainImage => _mainImage ?? throw new ArgumentNullException(nameof(_mainImage));
@@ -47,6 +49,13 @@ public class ScreenView : Component, IScreenView
         Animator.On(FinishEvent, () => _finishCallback?.Invoke());
         Animator.On(FinishEndEvent, () => _finishEndCallback?.Invoke());
         _defaultPicture ??= MainImage.Picture;
+    }
+
+    public void OnPointerClick(PointerEventData e)
+    {
+        // the point in the picture's own rectangle, whichever layer took the pointer
+        if (MainImage.Rect.TryWorldToLocal(e.Position, out var local))
+            PictureClicked?.Invoke(local);
     }
 
     public void SetAnimationTrigger(string trigger) => Animator.SetTrigger(trigger);

@@ -14,6 +14,9 @@ public interface IScreenView
     RectTransform WidgetRect { get; }
 
     Image MainImage { get; }
+
+    /// <summary>A click on the picture, at its point in <see cref="WidgetRect"/>'s local coordinates.</summary>
+    event Action<System.Numerics.Vector2>? PictureClicked;
     Image FinishImage { get; }
     Image FadeImage { get; }
 
