@@ -27,13 +27,13 @@ public class LanguageTests
     {
         var world = new SettingsWorld();
         Assert.Equal(LanguageCode.English, world.Record.Language);
+        AssertSceneIn(world, LanguageCode.English);
         // A key both dictionaries hold, so the scene's re-texting shows whatever the page's own keys hold.
         var title = world.Host.Scene.Find(world.Panel + "/Title")!.GetComponent<LocalizedText>()!;
         title.LocalizationId = SpawnedKey;
         var spawned = world.SpawnTree(SpawnedKey);
         world.Get<ILocalizationPresenter>().PresentTree(spawned);
         Assert.Equal("Stranger", spawned.GetComponent<Text>()!.Value);
-        AssertSceneIn(world, LanguageCode.English);
 
         world.Press("Language/Next");
 
