@@ -36,6 +36,11 @@ public class CheckTests
             "riddle.hall.box.title", "missing in English"
         },
         {
+            "a text the game reads left out", "case/case.yaml",
+            "  shop.unavailable: { en: \"shop.unavailable\", ru: \"shop.unavailable\" }\n", "",
+            "shop.unavailable", "the text 'shop.unavailable' is missing in English and Russian"
+        },
+        {
             "a missing state picture", "case/hall.yaml",
             "    StartLocation: true\n", "    StartLocation: true\n    AdditionalStates:\n      - Path: Hall.0001_2\n        NeededClueIds: [item.hall.key]\n",
             "Hall.0001", "the state picture Sprites/Screens/Hall/Hall.0001_2 is missing"

@@ -41,8 +41,27 @@ public static partial class TextChecks
         }
         foreach (var p in c.Purchases)
             if (CheckContext.HasText(p.CatalogId)) Need(p.CatalogId + ".text", p.CatalogId!);
+
+        foreach (var key in GameKeys) Need(key, key);
+        if (c.Riddles.Any(r => r.Id == "riddle.einstein")) Need("einstein.maintext", "riddle.einstein");
+        if (c.Suspects.Any(s => s.Id == "suspect.alex")) Need("suspect.alex.clues_list.begin", "suspect.alex");
         return keys;
     }
+
+    /// <summary>Texts the game's own code reads by a fixed key, whatever the case.</summary>
+    public static readonly string[] GameKeys =
+    [
+        "suspect.stranger.name", "suspect.default.name", "suspect.default.inform",
+        "suspect.evidence.small.0", "suspect.evidence.small.1",
+        "murderer.wrong", "murderer.wrong.fem", "accuse.note.1", "accuse.note.2",
+        "mainmenu.clues.template", "mainmenu.motives.template",
+        "shop.unavailable", "settings.language",
+        "incomingcall.popup.inapp.text_1", "incomingcall.popup.inapp.text_2",
+        "incomingcall.popup.inapp.text_3", "incomingcall.popup.inapp.text_4",
+        "notification.title.1", "notification.title.2", "notification.title.3",
+        "notification.text.1", "notification.text.2", "notification.text.3",
+        "facebook.share.title", "facebook.share.description",
+    ];
 
     public static readonly string[] SuspectSuffixes = [".name", ".occupation", ".description", ".inform", ".accuse"];
 
