@@ -5,6 +5,7 @@ using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Screens;
 using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Interfaces.Menu;
@@ -34,11 +35,13 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
     private readonly ISaveStream _saveStream;
     private readonly IMenuManager _menuManager;
     private readonly IMainSubmenuPresenter _mainSubmenuPresenter;
+    private readonly IShowReactionSystem? _showReactionSystem;
     private readonly ISideTransitionButtonPresenter? _sideTransitionButtonPresenter;
 
     // starts set: the first (empty) reaction value plays a finish end that the views drop
     private bool _finishReactionShowed = true;
 
+    /// <param name="showReactionSystem">None in a game without reactions.</param>
     /// <param name="sideTransitionButtonPresenter">None in a game without side buttons.</param>
     public ScreenPresenter(
         IReadOnlyList<ICurrentScreenViewContainer> containers,
@@ -51,6 +54,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         IOpenedReactionContainer openedReactionContainer,
         IMenuManager menuManager,
         IMainSubmenuPresenter mainSubmenuPresenter,
+        IShowReactionSystem? showReactionSystem = null,
         ISideTransitionButtonPresenter? sideTransitionButtonPresenter = null)
     {
         _containers = containers;
@@ -61,6 +65,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         _saveStream = saveStream;
         _menuManager = menuManager;
         _mainSubmenuPresenter = mainSubmenuPresenter;
+        _showReactionSystem = showReactionSystem;
         _sideTransitionButtonPresenter = sideTransitionButtonPresenter;
 
         foreach (var view in Views)
@@ -116,7 +121,8 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         if (reaction?.Id == FinishReactionId)
         {
             _finishReactionShowed = true;
-            // REACTIONS: stop reaction closing here
+            // the end reaction stays until the end picture has been shown
+            _showReactionSystem?.StopSystem();
             return;
         }
 
@@ -136,10 +142,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
             view.SetDefaultImage();
     }
 
-    private void OnFinish()
-    {
-        // REACTIONS: allow reaction closing again here
-    }
+    private void OnFinish() => _showReactionSystem?.StartSystem();
 
     private void OnFinishEnd()
     {

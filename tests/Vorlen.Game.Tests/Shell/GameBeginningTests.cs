@@ -1,0 +1,64 @@
+using Vorlen.Logic.Common;
+using Vorlen.Headless;
+using Vorlen.Logic.Interfaces.Repositories.Locations;
+using Xunit;
+
+namespace Vorlen.Game.Tests.Shell;
+
+public class GameBeginningTests
+{
+    [Fact]
+    public void FirstLaunchAsksForThePrivacyNoticeAndAcceptingStartsTheOfficeForGood()
+    {
+        var game = new ShellGame();
+        Assert.True(game.IsActive(ShellGame.Privacy));
+        Assert.True(game.IsActive("MainMenu"));
+        Assert.Equal(GameStatuses.Paused, game.Status);
+        Assert.Null(game.CurrentScreen);
+
+        game.AcceptAndWait();
+
+        var start = game.Get<ILocationsRepository>().GetStartScreen("Office");
+        Assert.Equal(start.Id, game.CurrentScreen?.Id);
+        Assert.Equal(GameStatuses.Playing, game.Status);
+        Assert.False(game.IsActive(ShellGame.Privacy));
+        Assert.True(game.IsActive("ScreensMenu"));
+        Assert.False(game.IsActive("MainMenu"));
+        Assert.EndsWith(start.Id, game.ShownPicture);
+
+        // the next launch finds the acceptance in the stored record
+        var stored = game.Host.Store.Get(HeadlessGame.PlayerDataKey);
+        Assert.NotNull(stored);
+        var next = new ShellGame(new HeadlessOptions { StoredRecord = stored });
+        Assert.False(next.IsActive(ShellGame.Privacy));
+        Assert.True(next.IsActive("MainMenu"));
+        Assert.Equal(GameStatuses.Paused, next.Status);
+    }
+
+    [Theory]
+    [InlineData(null, "https://vorlen.game/privacy")]
+    [InlineData("https://example.org/vorlen-privacy", "https://example.org/vorlen-privacy")]
+    public void ReadingTheNoticeOpensThePrivacyPageOfTheSettings(string? setting, string expected)
+    {
+        var settings = setting == null ? null : new Dictionary<string, string> { ["PrivacyPolicyUrl"] = setting };
+        var game = new ShellGame(new HeadlessOptions { Settings = settings });
+
+        game.Press(ShellGame.Read);
+
+        Assert.Equal([expected], game.Host.Device.OpenedUrls);
+        Assert.True(game.IsActive(ShellGame.Privacy));
+        Assert.Equal(GameStatuses.Paused, game.Status);
+    }
+
+    [Fact]
+    public void TheBackKeyAndTheQuitButtonQuitAtOnce()
+    {
+        var game = ShellGame.Returning();
+        game.Host.PressBack();
+        Assert.Equal(1, game.Host.Device.QuitRequests);
+
+        game.Press("MainMenu/Exit");
+        Assert.Equal(2, game.Host.Device.QuitRequests);
+        Assert.Equal(true, game.Host.Device.NeverSleep);
+    }
+}

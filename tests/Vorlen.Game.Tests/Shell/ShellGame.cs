@@ -1,0 +1,71 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Headless;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Platform.Ui;
+using Vorlen.View.Screens;
+
+namespace Vorlen.Game.Tests.Shell;
+
+/// <summary>The headless game over the real main scene, with the paths and parts the shell tests read.</summary>
+public sealed class ShellGame
+{
+    public const string Privacy = "PrivacyPolicy";
+    public const string Accept = "PrivacyPolicy/Panel/Accept";
+    public const string Read = "PrivacyPolicy/Panel/Read";
+    public const string Screen = "ScreensMenu/ScreenContainer/Screen";
+    public const string MenuButton = "ScreensMenu/Hud/MainMenuButton";
+    public const string CluesButton = "ScreensMenu/Hud/CluesButton";
+    public const string Continue = "MainMenu/Continue";
+    public const string LocationGrid = "MainMenu/Locations/Grid";
+
+    /// <summary>A player who accepted the notice before (no screen remembered unless given).</summary>
+    public static string ReturningRecord(string? lastOpenedScreen = null) =>
+        lastOpenedScreen == null
+            ? """{ "GameStarted": true }"""
+            : $$"""{ "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}" }""";
+
+    public ShellGame(HeadlessOptions? options = null)
+    {
+        Host = HeadlessGame.Create(options);
+        Host.Driver.Frames(1);
+    }
+
+    public static ShellGame Returning(string? lastOpenedScreen = null) =>
+        new(new HeadlessOptions { StoredRecord = ReturningRecord(lastOpenedScreen) });
+
+    public HeadlessGame Host { get; }
+
+    public T Get<T>() where T : class => Host.Game!.Get<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not bound");
+
+    public IPlayerData Record => Get<IPlayerData>();
+
+    public IScreenEntity? CurrentScreen => Get<IOpenedScreenContainer>().CurrentScreen.Value;
+
+    public int Status => Get<IGameStatusContainer>().Status.Value;
+
+    public IScreenEntity ScreenById(string id) => Get<IScreenRepository>().GetScreen(id) ?? throw new ArgumentException(id);
+
+    public ScreenView ScreenView => Host.Driver.Find(Screen).GetComponent<ScreenView>()!;
+
+    /// <summary>The picture the screen view shows now ("none" without one).</summary>
+    public string ShownPicture => ScreenView.MainImage.Picture?.Path ?? "none";
+
+    public bool IsActive(string path) => Host.Driver.IsActive(path);
+
+    public void Press(string path) => Host.Driver.Press(path);
+
+    public void Seconds(double seconds) => Host.Driver.Seconds(seconds);
+
+    public void Frames(int count) => Host.Driver.Frames(count);
+
+    public Node Find(string path) => Host.Driver.Find(path);
+
+    /// <summary>Accepts the first-launch notice and lets the first screen fade in.</summary>
+    public void AcceptAndWait()
+    {
+        Press(Accept);
+        Seconds(1);
+    }
+}
