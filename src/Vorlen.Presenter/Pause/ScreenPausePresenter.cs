@@ -1,0 +1,27 @@
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Presenter.Interfaces.Pause;
+
+namespace Vorlen.Presenter.Pause;
+
+/// <summary>
+/// Keeps the screen paused while any overlay is shown: every overlay shown at creation counts
+/// once, then each showing adds one pause and each hiding takes one away.
+/// </summary>
+public sealed class ScreenPausePresenter
+{
+    public ScreenPausePresenter(IReadOnlyList<IScreenPauseView> pauseViews, IScreenPauseSystem screenPauseSystem)
+    {
+        foreach (var view in pauseViews)
+        {
+            if (view.IsVisible)
+                screenPauseSystem.StartPause();
+            view.VisibilityChanged += visible =>
+            {
+                if (visible)
+                    screenPauseSystem.StartPause();
+                else
+                    screenPauseSystem.StopPause();
+            };
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.Services.Transitions;
+using Vorlen.Logic.Interfaces.Systems.Transitions;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Presenter.Common;
+using Vorlen.Presenter.Interfaces.Transitions;
+
+namespace Vorlen.Presenter.Transitions;
+
+/// <summary>
+/// The four side buttons. They start hidden and are shown or hidden only when a screen has been
+/// drawn: each shows exactly when its side has an available transition at that moment. A press
+/// takes that side's transition.
+/// </summary>
+public sealed class SideTransitionButtonPresenter : ISideTransitionButtonPresenter
+{
+    private readonly IReadOnlyList<ISideScreenButton> _buttons;
+    private readonly ISelectFromTransitionsService _selectFromTransitionsService;
+
+    public SideTransitionButtonPresenter(
+        IReadOnlyList<ISideScreenButton> buttons,
+        ISelectFromTransitionsService selectFromTransitionsService,
+        ITransitionSystem transitionSystem,
+        IOpenedMenuStream openedMenuStream)
+    {
+        _buttons = buttons;
+        _selectFromTransitionsService = selectFromTransitionsService;
+        HideAll();
+        buttons.Subscribe(button => transitionSystem.InitiateTransition(button.Side));
+        openedMenuStream.OpenedMenu.Subscribe(menu =>
+        {
+            if (menu != MenuViewConstants.ScreensMenuView)
+                HideAll();
+        });
+    }
+
+    public void Draw()
+    {
+        foreach (var button in _buttons)
+            button.SetActive(_selectFromTransitionsService.SelectBySide(button.Side) != null);
+    }
+
+    private void HideAll()
+    {
+        foreach (var button in _buttons)
+            button.SetActive(false);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Vorlen.Data.Models;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Particles;
+
+namespace Vorlen.View.Particles;
+
+/// <summary>One kind of tap burst and the layout spawned for it.</summary>
+public class ParticleContainerView : Component, IParticleContainerView
+{
+    [LayoutField("_type")] private ParticleType _type;
+    [LayoutField("_layout")] private LayoutDocument? _layout;
+
+    public ParticleType Type => _type;
+
+    public LayoutDocument Layout => _layout ?? throw new ArgumentNullException(nameof(_layout));
+
+    protected override void OnCreate() => _ = Layout;
+}
+
+/// <summary>The layer over the picture that tap bursts are spawned under; it lets taps through.</summary>
+public class ParticleParentView : Component, IParticleParentView
+{
+    public Node Spawn(LayoutDocument layout, Vector2 anchor)
+    {
+        var scene = Scene ?? throw new InvalidOperationException($"'{Node.Path}' is not in a scene");
+        var spawned = scene.Instantiate(layout, Node);
+        var rect = spawned.Rect;
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.AnchoredPosition = Vector2.Zero;
+        return spawned;
+    }
+}
