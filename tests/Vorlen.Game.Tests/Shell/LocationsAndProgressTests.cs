@@ -1,0 +1,112 @@
+using Vorlen.Data.Models;
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Services.Progress;
+using Vorlen.Logic.Interfaces.Systems.Clues;
+using Vorlen.Logic.Interfaces.Repositories.Reactions;
+using Vorlen.Platform.Ui;
+using Vorlen.View.Progress;
+using Xunit;
+
+namespace Vorlen.Game.Tests.Shell;
+
+public class LocationsAndProgressTests
+{
+    private const string AnonymousCall = "clue.office.phone.anon.read";
+    private const string Entry = ShellGame.LocationGrid + "/PhysLocker";
+    private const string TabBadge = "MainMenu/Tabs/LocationsTab/Badge";
+    private const string AnyReaction = "reaction.office.note.found";
+
+    [Fact]
+    public void AClosedLocationsButtonIsCoveredUntilTheLeadThatOpensItIsFound()
+    {
+        var game = ShellGame.Returning();
+        var button = game.Find(Entry).GetComponent<Button>()!;
+        Assert.False(button.Interactable);
+        Assert.True(game.IsActive(Entry + "/Cover"));
+        Assert.False(game.IsActive(Entry + "/Name"));
+        Assert.True(game.Find(ShellGame.LocationGrid + "/Office").GetComponent<Button>()!.Interactable);
+
+        game.Press(Entry); // a press on a closed place starts nothing
+        Assert.True(game.IsActive("MainMenu"));
+
+        game.Get<IFindClueSystem>().ForceFindClue(AnonymousCall);
+
+        Assert.True(button.Interactable);
+        Assert.False(game.IsActive(Entry + "/Cover"));
+        Assert.True(game.IsActive(Entry + "/Name"));
+        Assert.Contains("PhysLocker", game.Record.OpenedLocations);
+    }
+
+    [Fact]
+    public void BadgesShowWhileTheListIsAwayAndClearOverTwoVisitsOfTheList()
+    {
+        var game = ShellGame.Returning();
+        var stream = game.Get<IOpenLocationStream>();
+
+        stream.OnNext("Director"); // the list is on screen: nothing to point at
+        Assert.False(game.Find(TabBadge).ActiveSelf);
+
+        game.Press("MainMenu/Tabs/RewardsTab");
+        stream.OnNext("Director");
+        Assert.True(game.Find(TabBadge).ActiveSelf);
+        Assert.True(game.Find(ShellGame.LocationGrid + "/Director/Badge").ActiveSelf);
+        Assert.False(game.Find(ShellGame.LocationGrid + "/Alex/Badge").ActiveSelf);
+
+        game.Press("MainMenu/Tabs/LocationsTab");
+        Assert.False(game.Find(TabBadge).ActiveSelf);
+        Assert.True(game.Find(ShellGame.LocationGrid + "/Director/Badge").ActiveSelf);
+
+        game.Press("MainMenu/Tabs/RewardsTab");
+        game.Press("MainMenu/Tabs/LocationsTab");
+        Assert.False(game.Find(ShellGame.LocationGrid + "/Director/Badge").ActiveSelf);
+    }
+
+    [Fact]
+    public void TheNewLocationPopupComesAFrameLaterAndWaitsForTheOpenReaction()
+    {
+        var game = ShellGame.Returning();
+        var stream = game.Get<IOpenLocationStream>();
+        var reaction = game.Get<IOpenedReactionContainer>().OpenedReaction;
+        const string popup = "Popups/NewLocation";
+
+        stream.OnNext("Office");
+        game.Frames(2);
+        Assert.False(game.IsActive(popup));
+
+        stream.OnNext("Director");
+        Assert.False(game.IsActive(popup));
+        game.Frames(1);
+        Assert.True(game.IsActive(popup));
+        game.Press(popup + "/Panel/Close");
+        Assert.False(game.IsActive(popup));
+
+        reaction.Value = game.Get<IReactionRepository>().Get(AnyReaction);
+        stream.OnNext("Alex");
+        game.Frames(3);
+        Assert.False(game.IsActive(popup));
+        reaction.Value = null;
+        Assert.True(game.IsActive(popup));
+    }
+
+    [Fact]
+    public void ProgressTextsAndTheBarAreRefilledWhenTheMainMenuComesBack()
+    {
+        var game = ShellGame.Returning();
+        var progress = game.Get<IStringPlayerProgressService>();
+        Assert.Equal("0%", game.Host.Driver.Text("MainMenu/Progress/EvidenceValue"));
+
+        game.Press(ShellGame.LocationGrid + "/Office");
+        game.Get<IFindClueSystem>().ForceFindClue(AnonymousCall);
+        game.Press(ShellGame.MenuButton);
+
+        var clues = progress.GetClueProgressPercent();
+        Assert.NotEqual("0%", clues);
+        Assert.Equal(clues, game.Host.Driver.Text("MainMenu/Progress/EvidenceValue"));
+        Assert.Equal(progress.GetRewardsProgressPercent(), game.Host.Driver.Text("MainMenu/Progress/RewardsValue"));
+        Assert.Equal(progress.GetGameProgressPercent(), game.Host.Driver.Text("MainMenu/Progress/OverallValue"));
+        var bar = game.Find("MainMenu/Progress/Bar/Fill").GetComponent<GameProgressBarView>()!;
+        Assert.Equal(progress.GetGameProgress(), bar.Progress, 5);
+        Assert.True(bar.Progress > 0);
+    }
+}
