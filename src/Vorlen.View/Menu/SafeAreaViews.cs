@@ -30,10 +30,10 @@ public class SafeAreaView : Component, ISafeAreaView
 /// <summary>Common part of the views that move their edges by a safe-area inset.</summary>
 public abstract class OffsetSafeAreaViewBase : Component, ISafeAreaView
 {
-    [LayoutField("_min")] protected bool _min = true;
-    [LayoutField("_max")] protected bool _max = true;
-    [LayoutField("_invert")] protected bool _invert;
-    [LayoutField("_ignoreOriginOffset")] protected bool _ignoreOriginOffset;
+    [LayoutField("_min")] public bool MoveMin { get; set; } = true;
+    [LayoutField("_max")] public bool MoveMax { get; set; } = true;
+    [LayoutField("_invert")] public bool Invert { get; set; }
+    [LayoutField("_ignoreOriginOffset")] public bool IgnoreOriginOffset { get; set; }
 
     private bool _remembered;
     private (PixelRect Rect, float Width, float Height)? _last;
@@ -80,44 +80,44 @@ public class LeftOffsetSafeAreaView : OffsetSafeAreaViewBase
 {
     protected override void Apply(PixelRect safeRect, float screenWidth, float toCanvas)
     {
-        var inset = safeRect.X * toCanvas * (_invert ? -1 : 1);
-        if (!_ignoreOriginOffset)
+        var inset = safeRect.X * toCanvas * (Invert ? -1 : 1);
+        if (!IgnoreOriginOffset)
         {
-            SetEdges(_min ? InitialLeft + inset : null, _max ? InitialRight + inset : null);
+            SetEdges(MoveMin ? InitialLeft + inset : null, MoveMax ? InitialRight + inset : null);
             return;
         }
 
-        var left = _min ? Math.Min(inset, InitialLeft) : InitialLeft;
+        var left = MoveMin ? Math.Min(inset, InitialLeft) : InitialLeft;
         var moved = left - InitialLeft;
-        SetEdges(_min ? left : null, _max ? InitialRight + moved : null);
+        SetEdges(MoveMin ? left : null, MoveMax ? InitialRight + moved : null);
     }
 }
 
 /// <summary>Moves the widget's edges by the right inset of the safe area, plus an extra offset.</summary>
 public class RightOffsetSafeAreaView : OffsetSafeAreaViewBase
 {
-    [LayoutField("_additionalOffset")] private float _additionalOffset;
+    [LayoutField("_additionalOffset")] public float AdditionalOffset { get; set; }
 
     protected override void Apply(PixelRect safeRect, float screenWidth, float toCanvas)
     {
         var inset = screenWidth - safeRect.XMax;
         if (inset < 1)
             return;
-        var offset = (inset * toCanvas + _additionalOffset) * (_invert ? -1 : 1);
-        if (!_ignoreOriginOffset)
+        var offset = (inset * toCanvas + AdditionalOffset) * (Invert ? -1 : 1);
+        if (!IgnoreOriginOffset)
         {
-            SetEdges(_min ? InitialLeft + offset : null, _max ? InitialRight + offset : null);
+            SetEdges(MoveMin ? InitialLeft + offset : null, MoveMax ? InitialRight + offset : null);
             return;
         }
 
-        if (_max)
+        if (MoveMax)
         {
             var right = InitialRight + Math.Max(offset, InitialRight);
-            SetEdges(_min ? InitialLeft + (right - InitialRight) : null, right);
+            SetEdges(MoveMin ? InitialLeft + (right - InitialRight) : null, right);
         }
         else
         {
-            SetEdges(_min ? InitialLeft + offset : null, null);
+            SetEdges(MoveMin ? InitialLeft + offset : null, null);
         }
     }
 }
