@@ -6,13 +6,16 @@ using System.Text.Json;
 namespace Vorlen.Platform.Services;
 
 /// <summary>
-/// The persistent key-value store on disk: one small JSON file per key in the data folder,
-/// holding the key, the value and the value's SHA-256. <see cref="Set"/> and
-/// <see cref="Delete"/> change memory only; <see cref="Flush"/> is the durability point.
+/// The persistent key-value store on disk: one file per key in the data folder. The file starts
+/// with a one-line JSON header holding the key, the value's length in bytes and its SHA-256,
+/// followed by the value's UTF-8 bytes exactly as they are (no escaping, so a save costs little
+/// more than writing its own text). Files of the older form, one JSON object with the value as
+/// an escaped string, are still read. <see cref="Set"/> and <see cref="Delete"/> change memory
+/// only; <see cref="Flush"/> is the durability point.
 /// <para>
-/// Every write is atomic: the new file is written next to the old one as <c>.tmp</c>, flushed
-/// to the disk, the old good file is kept as <c>.bak</c> and the new one is renamed over it,
-/// then the folder itself is flushed. When the main file is missing or unreadable (cut off,
+/// Every write is atomic: the new file is written next to the old one as <c>.tmp</c>, the old
+/// good file is kept as <c>.bak</c>, the new one is renamed over it, and then the new file and
+/// the folder itself are flushed to the disk before the flush returns. When the main file is missing or unreadable (cut off,
 /// damaged, checksum wrong), reading falls back to <c>.bak</c>. A process killed or a machine
 /// that loses power at any point therefore leaves the last completed write or the one before.
 /// </para>
@@ -141,23 +144,53 @@ public sealed class FileKeyValueStore : IKeyValueStore
         {
             if (!File.Exists(path))
                 return false;
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object
-                || !root.TryGetProperty("Key", out var storedKey) || storedKey.GetString() != key
-                || !root.TryGetProperty("Value", out var storedValue) || storedValue.ValueKind != JsonValueKind.String
-                || !root.TryGetProperty("Sha256", out var storedHash) || storedHash.ValueKind != JsonValueKind.String)
-                return false;
-            var text = storedValue.GetString()!;
-            if (!string.Equals(HashOf(text), storedHash.GetString(), StringComparison.Ordinal))
-                return false;
-            value = text;
-            return true;
+            var bytes = File.ReadAllBytes(path);
+            var newline = Array.IndexOf(bytes, (byte)'\n');
+            return newline >= 0
+                ? TryReadHeaderForm(bytes, newline, key, out value)
+                : TryReadObjectForm(bytes, key, out value); // the older form has no raw line break
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or InvalidOperationException
+                                      or DecoderFallbackException or ArgumentException)
         {
             return false;
         }
+    }
+
+    /// <summary>A header line <c>{"Key":…,"Length":…,"Sha256":…}</c>, then the value's bytes.</summary>
+    private static bool TryReadHeaderForm(byte[] bytes, int newline, string key, out string? value)
+    {
+        value = null;
+        using var header = JsonDocument.Parse(bytes.AsMemory(0, newline));
+        var root = header.RootElement;
+        if (root.ValueKind != JsonValueKind.Object
+            || !root.TryGetProperty("Key", out var storedKey) || storedKey.GetString() != key
+            || !root.TryGetProperty("Length", out var storedLength) || !storedLength.TryGetInt64(out var length)
+            || !root.TryGetProperty("Sha256", out var storedHash) || storedHash.ValueKind != JsonValueKind.String)
+            return false;
+        var body = bytes.AsSpan(newline + 1);
+        if (body.Length != length || !string.Equals(HashOf(body), storedHash.GetString(), StringComparison.Ordinal))
+            return false;
+        value = StrictUtf8.GetString(body);
+        return true;
+    }
+
+    /// <summary>The older form: one JSON object with the key, the value as a string and its SHA-256.</summary>
+    private static bool TryReadObjectForm(byte[] bytes, string key, out string? value)
+    {
+        value = null;
+        using var document = JsonDocument.Parse(bytes);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object
+            || !root.TryGetProperty("Key", out var storedKey) || storedKey.GetString() != key
+            || !root.TryGetProperty("Value", out var storedValue) || storedValue.ValueKind != JsonValueKind.String
+            || !root.TryGetProperty("Sha256", out var storedHash) || storedHash.ValueKind != JsonValueKind.String)
+            return false;
+        var text = storedValue.GetString()!;
+        if (!string.Equals(HashOf(Encoding.UTF8.GetBytes(text)), storedHash.GetString(), StringComparison.Ordinal))
+            return false;
+        value = text;
+        return true;
     }
 
     private void WriteAtomically(string key, string value)
@@ -167,21 +200,42 @@ public sealed class FileKeyValueStore : IKeyValueStore
         var temp = PathOf(fileName, TempSuffix);
         var bytes = Encode(key, value);
 
+        if (!goodMain.Contains(key) && File.Exists(main) && TryRead(main, key, out _))
+            goodMain.Add(key);
+        var keepBackup = goodMain.Contains(key) && File.Exists(main);
+
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            if (OperatingSystem.IsWindows())
+            {
+                // Windows cannot replace a file that is still open: flush first, then rename.
+                stream.Flush(flushToDisk: true);
+                stream.Dispose();
+                Rename(temp, main, fileName, keepBackup);
+            }
+            else
+            {
+                // Rename first, then flush the file and its folder. Until both flushes return, a
+                // power cut may leave the new main file cut off, and the checksum then sends the
+                // reader to .bak, the last completed write; afterwards both are on the disk. Done
+                // this way, the folder's flush finds the rename already on the disk with the file
+                // (one journal commit instead of two on the usual Linux file systems).
+                stream.Flush(flushToDisk: false);
+                Rename(temp, main, fileName, keepBackup);
+                stream.Flush(flushToDisk: true);
+            }
         }
+        goodMain.Add(key);
+        FlushDirectory(Directory);
+    }
 
-        if (!goodMain.Contains(key) && File.Exists(main) && TryRead(main, key, out _))
-            goodMain.Add(key);
-
-        if (goodMain.Contains(key) && File.Exists(main))
+    private void Rename(string temp, string main, string fileName, bool keepBackup)
+    {
+        if (keepBackup)
             File.Replace(temp, main, PathOf(fileName, BackupSuffix), ignoreMetadataErrors: true);
         else
             File.Move(temp, main, overwrite: true); // a damaged main file never replaces a good backup
-        goodMain.Add(key);
-        FlushDirectory(Directory);
     }
 
     private void DeleteFiles(string key)
@@ -196,19 +250,25 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private static byte[] Encode(string key, string value)
     {
-        using var buffer = new MemoryStream(value.Length + 128);
+        var body = StrictUtf8.GetBytes(value);
+        using var buffer = new MemoryStream(body.Length + 160);
         using (var writer = new Utf8JsonWriter(buffer))
         {
             writer.WriteStartObject();
             writer.WriteString("Key", key);
-            writer.WriteString("Sha256", HashOf(value));
-            writer.WriteString("Value", value);
+            writer.WriteNumber("Length", body.Length);
+            writer.WriteString("Sha256", HashOf(body));
             writer.WriteEndObject();
         }
+        buffer.WriteByte((byte)'\n');
+        buffer.Write(body);
         return buffer.ToArray();
     }
 
-    private static string HashOf(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+    // Throws on a lone surrogate rather than storing a silently changed value.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static string HashOf(ReadOnlySpan<byte> bytes) => Convert.ToHexString(SHA256.HashData(bytes));
 
     /// <summary>Makes the renames in a folder durable (Linux and macOS; Windows needs no such step).</summary>
     private static void FlushDirectory(string directory)

@@ -37,6 +37,33 @@ public class FileKeyValueStoreTests
         Assert.Equal("second", new FileKeyValueStore(dir.Path).Get("PlayerData"));
     }
 
+    [Fact]
+    public void AValueIsStoredAsItsOwnBytesAndComesBackWhole()
+    {
+        using var dir = new TempDirectory();
+        const string value = "{\n  \"Text\": \"Улика \\\"нож\\\"\",\r\n  \"Tab\": \"\t\"\n}\n\n";
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set("PlayerData", value);
+        store.Flush();
+
+        var bytes = File.ReadAllBytes(dir.File("PlayerData.json"));
+        var body = System.Text.Encoding.UTF8.GetBytes(value);
+        Assert.True(bytes.AsSpan().EndsWith(body), "the value follows its header unescaped");
+        Assert.Equal(value, new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
+
+    [Fact]
+    public void AFileOfTheOlderOneObjectFormIsStillRead()
+    {
+        using var dir = new TempDirectory();
+        // "{\"Money\": 5}" and its SHA-256, as the store wrote them before values followed a header line
+        dir.Write("PlayerData.json",
+            "{\"Key\":\"PlayerData\",\"Sha256\":\"" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData("{\"Money\": 5}"u8))
+            + "\",\"Value\":\"{\\u0022Money\\u0022: 5}\"}");
+
+        Assert.Equal("{\"Money\": 5}", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
+
     public static TheoryData<string, Func<byte[], byte[]>> Damage => new()
     {
         { "cut off", bytes => bytes[..(bytes.Length / 2)] },
