@@ -13,7 +13,10 @@ public static class Program
     public static IReadOnlyList<IBenchmark> Benchmarks { get; } =
     [
         new StoreWriteBenchmark(),
+        new LateSaveBenchmark(),
+        new ContentLoadBenchmark(),
         new MenuFrameBenchmark(),
+        new ScreenChangeBenchmark(),
         new StartupBenchmark(),
     ];
 

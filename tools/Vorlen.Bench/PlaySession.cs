@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Headless;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Platform.Driver;
+using Vorlen.Platform.Ui;
+using Vorlen.View.Screens;
+
+namespace Vorlen.Bench;
+
+/// <summary>
+/// The headless game on the real case (or on the resources given), a new player who accepted the
+/// first-launch notice and stands on the first screen of the Office once its fade-in is over.
+/// Frames are run and timed as the window runs them: the frame loop, the scene's update and the
+/// collection of its draw commands.
+/// </summary>
+public sealed class PlaySession
+{
+    public const string PrivacyAccept = "PrivacyPolicy/Panel/Accept";
+    public const string ScreenPath = "ScreensMenu/ScreenContainer/Screen";
+
+    private readonly RecordingDrawSink sink = new();
+
+    public PlaySession(string? resourcesDirectory = null)
+    {
+        Host = HeadlessGame.Create(new HeadlessOptions { ResourcesDirectory = resourcesDirectory });
+        Host.Driver.Frames(1);
+        Host.Driver.Press(PrivacyAccept);
+        Host.Driver.Seconds(1);
+        if (CurrentScreen is null)
+            throw new InvalidOperationException("Accepting the first-launch notice opened no screen.");
+    }
+
+    public HeadlessGame Host { get; }
+
+    public T Get<T>() where T : class =>
+        Host.Game!.Get<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not bound in the game");
+
+    public IScreenEntity? CurrentScreen => Get<IOpenedScreenContainer>().CurrentScreen.Value;
+
+    public IScreenEntity Screen(string id) =>
+        Get<IScreenRepository>().GetScreen(id) ?? throw new InvalidOperationException($"no screen '{id}' in the case");
+
+    public ScreenView ScreenView => Host.Driver.Find(ScreenPath).GetComponent<ScreenView>()
+                                    ?? throw new InvalidOperationException("the scene has no screen view");
+
+    public string? ShownPicture => ScreenView.MainImage.Picture?.Path;
+
+    /// <summary>One frame, update and draw collection; returns its CPU milliseconds.</summary>
+    public double TimedFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Frame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void Frame()
+    {
+        GameDriver.RunFrame(Host.Loop, Host.Scene, Host.Driver.FrameSeconds);
+        sink.Clear();
+        Host.Scene.CollectDraw(sink);
+    }
+
+    public int DrawnItems => sink.Images.Count + sink.Texts.Count;
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Frame();
+    }
+
+    /// <summary>The tap cells of a screen that no transition, clue, riddle or reaction covers.</summary>
+    public static IEnumerable<(int Column, int Row)> EmptyCells(IScreenEntity screen)
+    {
+        var areas = screen.Transitions.Select(t => t.Area)
+            .Concat(screen.AreaClueHolders.Select(c => c.Area))
+            .Concat(screen.Riddles.OfType<IClickAreaHolder>().Select(r => r.Area))
+            .Concat(screen.Reactions.OfType<IClickAreaHolder>().Select(r => r.Area))
+            .Where(a => a is not null)
+            .ToList();
+        for (var row = 0; row < 16; row++)
+            for (var column = 0; column < 24; column++)
+                if (!areas.Any(a => Covers(a, column, row)))
+                    yield return (column, row);
+    }
+
+    /// <summary>Whether an area (24 columns by 16 rows) holds the cell.</summary>
+    public static bool Covers(bool[,] area, int column, int row) =>
+        column < area.GetLength(0) && row < area.GetLength(1) && area[column, row];
+}
