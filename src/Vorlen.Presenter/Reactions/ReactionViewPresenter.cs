@@ -1,0 +1,167 @@
+using Pellix.Localization.Interfaces;
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Services.Resources;
+using Vorlen.Logic.Interfaces.Systems.Reactions;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Localization;
+using Vorlen.Presenter.Interfaces.Reactions;
+
+namespace Vorlen.Presenter.Reactions;
+
+/// <summary>
+/// Follows the opened reaction: shows its custom tree and its text, plays its sound, and lets the
+/// player dismiss it by letting go of the pointer anywhere. A reaction with both parts loses its
+/// text on the first release and closes on the second. The release that opened a reaction never
+/// closes it: watching starts with the first frame after the scene has taken that input in.
+/// </summary>
+public sealed class ReactionViewPresenter : IReactionViewPresenter
+{
+    public const string CustomPrefabPathFormat = "Prefabs/Reactions/{0}";
+
+    private readonly IShowReactionSystem _showReactionSystem;
+    private readonly IReadOnlyList<IReactionView> _reactionViews;
+    private readonly IReadOnlyList<ICustomReactionView> _customViews;
+    private readonly IReadOnlyList<IReactionPoliceView> _policeViews;
+    private readonly IResourceLoadService _resourceLoadService;
+    private readonly ILocalizationManager _localizationManager;
+    private readonly ILocalizationPresenter _localizationPresenter;
+    private readonly ISoundPresenter _soundPresenter;
+    private readonly Scene _scene;
+
+    private bool _watching;
+    private long _watchAfterSceneFrame;
+
+    public ReactionViewPresenter(
+        IOpenedReactionContainer openedReactionContainer,
+        IShowReactionSystem showReactionSystem,
+        IReadOnlyList<IReactionView> reactionViews,
+        IReadOnlyList<ICustomReactionView> customViews,
+        IReadOnlyList<IReactionPoliceView> policeViews,
+        IResourceLoadService resourceLoadService,
+        ILocalizationManager localizationManager,
+        ILocalizationPresenter localizationPresenter,
+        ISoundPresenter soundPresenter,
+        IFrameLoop frameLoop,
+        Scene scene)
+    {
+        _showReactionSystem = showReactionSystem;
+        _reactionViews = reactionViews;
+        _customViews = customViews;
+        _policeViews = policeViews;
+        _resourceLoadService = resourceLoadService;
+        _localizationManager = localizationManager;
+        _localizationPresenter = localizationPresenter;
+        _soundPresenter = soundPresenter;
+        _scene = scene;
+
+        foreach (var view in reactionViews)
+            view.SetOnClose(() => _showReactionSystem.Close(true));
+        frameLoop.OnFrame(_ => WatchRelease());
+        openedReactionContainer.OpenedReaction.Subscribe(OnReaction);
+    }
+
+    public int PendingCount { get; private set; }
+
+    private void OnReaction(IReactionEntity? reaction)
+    {
+        if (reaction == null)
+        {
+            HideText();
+            HideCustom();
+            _watching = false;
+            PendingCount = 0;
+            return;
+        }
+
+        // A reaction replacing another takes the stage alone: what the old one still had to be
+        // dismissed is gone with it, or a release would only hide the new text and leave an
+        // invisible reaction open.
+        PendingCount = 0;
+
+        if (reaction.UseCustomPrefab)
+        {
+            PendingCount++;
+            ShowCustom(reaction);
+        }
+        else
+        {
+            HideCustom();
+        }
+
+        if (!string.IsNullOrEmpty(reaction.TextKey))
+        {
+            PendingCount++;
+            ShowText(reaction);
+        }
+        else
+        {
+            HideText();
+        }
+
+        if (reaction.SoundOnOpen != SoundType.None)
+            _soundPresenter.Play(reaction.SoundOnOpen);
+
+        _watching = true;
+        _watchAfterSceneFrame = _scene.FrameCount;
+    }
+
+    private void ShowCustom(IReactionEntity reaction)
+    {
+        var layout = _resourceLoadService.Load<LayoutDocument>(string.Format(CustomPrefabPathFormat, reaction.CustomPrefab));
+        foreach (var view in _customViews)
+        {
+            var copy = view.Spawn(layout);
+            view.SetActive(true);
+            // Localizes the copy's texts and gives the whole copy the current language's font.
+            _localizationPresenter.PresentTree(copy);
+        }
+    }
+
+    private void ShowText(IReactionEntity reaction)
+    {
+        var text = _localizationManager.Get(reaction.TextKey!);
+        foreach (var view in _reactionViews)
+        {
+            view.SetText(text);
+            view.SetActive(true);
+        }
+
+        foreach (var police in _policeViews)
+            police.SetActive(police.Type == reaction.Police);
+    }
+
+    private void HideText()
+    {
+        foreach (var view in _reactionViews)
+        {
+            view.SetText("");
+            view.SetActive(false);
+        }
+    }
+
+    private void HideCustom()
+    {
+        foreach (var view in _customViews)
+            view.SetActive(false);
+    }
+
+    private void WatchRelease()
+    {
+        // Input reaches the scene before its update; a release seen before the scene has been
+        // updated once since the reaction opened is the one that opened it.
+        if (!_watching || _scene.FrameCount <= _watchAfterSceneFrame || !_scene.Pointer.ReleasedThisFrame)
+            return;
+        if (_showReactionSystem.IsStoped)
+            return;
+        PendingCount = Math.Max(0, PendingCount - 1);
+        if (PendingCount == 0)
+            _showReactionSystem.Close(false);
+        else
+            HideText();
+    }
+}
