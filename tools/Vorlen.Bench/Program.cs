@@ -17,6 +17,7 @@ public static class Program
         new ContentLoadBenchmark(),
         new MenuFrameBenchmark(),
         new ScreenChangeBenchmark(),
+        new TapBenchmark(),
         new StartupBenchmark(),
     ];
 
