@@ -11,6 +11,7 @@ public static class Program
     [STAThread]
     public static int Main(string[] args)
     {
+        StartupTrace.Mark("main");
         var parsed = CommandLine.Parse(args);
         if (!parsed.Ok)
         {

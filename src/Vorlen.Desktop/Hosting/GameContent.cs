@@ -79,6 +79,7 @@ public sealed class GameContent : IWindowContent, IDisposable
             throw new StartupException($"Layout: {e.Message}", e);
         }
 
+        StartupTrace.Mark("scene");
         input.Attach(window.Window);
 
         screenshotFolder = Path.GetDirectoryName(Path.GetFullPath(options.ScreenshotFile ?? "screenshot.png"))!;
@@ -101,6 +102,7 @@ public sealed class GameContent : IWindowContent, IDisposable
         var settings = new DictionaryAppSettings([new KeyValuePair<string, string>(GameStarter.AnalyticsFolderSetting, folders.DataDir)]);
         Platform = new PlatformServices(frameLoop, frameLoop, new SystemLocalDateTime(), store, resources, audio, device,
             new SeededRandom(), log, settings);
+        StartupTrace.Mark("services");
         if (!options.SceneOnly) Game = GameStarter.Start(Platform, scene, testMode: false);
     }
 

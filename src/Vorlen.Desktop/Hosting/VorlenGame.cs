@@ -92,7 +92,9 @@ public sealed class VorlenGame : Game
     {
         try
         {
+            StartupTrace.Mark("window");
             content = createContent(this);
+            StartupTrace.Mark("content");
         }
         catch (Exception e)
         {
@@ -147,6 +149,7 @@ public sealed class VorlenGame : Game
         base.EndDraw();
         if (content is null || Failure is not null) return;
         framesDrawn++;
+        if (framesDrawn == 1) StartupTrace.Mark("first-frame");
         if (options.Frames is { } n && framesDrawn >= n) Exit();
         else if (content.Finished) Exit();
     }
