@@ -86,6 +86,7 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
             }
 
             var element = CreateElement(view);
+            element.Node.Name = ClueListKey.Of(clue);
             element.SetSiblingIndex(0);
             element.ClueId = clue.Id;
             element.SetSprite(_spriteCache.Get(clue));
