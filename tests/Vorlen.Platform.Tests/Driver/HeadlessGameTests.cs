@@ -8,15 +8,15 @@ namespace Vorlen.Platform.Tests.Driver;
 public class HeadlessGameTests
 {
     [Fact]
-    public void PressingStartOnTheMainMenuShowsTheScreensMenu()
+    public void AcceptingTheFirstLaunchNoticeShowsTheScreensMenu()
     {
         var game = HeadlessGame.Create();
         game.Driver.Frames(1);
-        Assert.True(game.Driver.IsActive("MainMenu/StartButton"));
+        Assert.True(game.Driver.IsActive("PrivacyPolicy/Panel/Accept"));
         Assert.False(game.Driver.IsActive("ScreensMenu"));
 
         game.RunScript("""
-            press MainMenu/StartButton
+            press PrivacyPolicy/Panel/Accept
             expect-active ScreensMenu
             """);
 

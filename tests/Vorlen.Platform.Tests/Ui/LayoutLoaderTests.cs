@@ -144,23 +144,15 @@ public class LayoutLoaderTests
     }
 
     [Fact]
-    public void MainSceneLoadsAndTheStartButtonOpensTheScreensMenu()
+    public void MainSceneLoadsWithTheGameWidgetsAndDrawsItsTitle()
     {
-        var path = Path.Combine(UiFixtures.FindResources(), "Layouts", "MainScene.json");
-        var scene = new Scene();
-        scene.LoadIntoRoot(new LayoutDocument("Layouts/MainScene", File.ReadAllText(path)));
+        var game = Vorlen.Headless.HeadlessGame.Create();
+        game.Driver.Frames(1);
 
-        var start = scene.Find("MainMenu/StartButton")!;
-        var screens = scene.Find("ScreensMenu")!;
-        Assert.True(start.ActiveInHierarchy);
-        Assert.False(screens.ActiveInHierarchy);
+        Assert.True(game.Scene.Find("MainMenu")!.ActiveInHierarchy);
+        Assert.False(game.Scene.Find("ScreensMenu")!.ActiveInHierarchy);
         var sink = new RecordingDrawSink();
-        scene.CollectDraw(sink);
+        game.Scene.CollectDraw(sink);
         Assert.Contains(sink.Texts, t => t.Span.ToString() == "Vorlen");
-        Assert.Contains(sink.Texts, t => t.Span.ToString().StartsWith("Дело о", StringComparison.Ordinal));
-
-        scene.Tap(start);
-        Assert.True(screens.ActiveInHierarchy);
-        Assert.False(scene.Find("MainMenu")!.ActiveInHierarchy);
     }
 }
