@@ -105,7 +105,7 @@ public class ClueListTests
         var selected = world.Get<ISelectedItemContainer>().Item;
         world.Game.Frames(1);
 
-        world.Game.Press(ClueWorld.NodeOf(world.Element(ClueWorld.Bar, Note)).Path);
+        world.Game.Host.Driver.Tap(ClueWorld.NodeOf(world.Element(ClueWorld.Bar, Note)).Rect.WorldCenter);
 
         Assert.Equal(Note, selected.Value?.Id);
         foreach (var list in new[] { ClueWorld.Bar, ClueWorld.Menu })
