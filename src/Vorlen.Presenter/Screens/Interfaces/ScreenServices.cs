@@ -19,16 +19,3 @@ public interface IScreenSpriteCacheRepository
     /// <summary>The picture for the screen's current state, loaded now when missing.</summary>
     Picture Get(IScreenEntity screen);
 }
-
-/// <summary>Loads screen pictures ahead of need.</summary>
-public interface IScreenSpriteLoadCacheService
-{
-    /// <summary>Starts loading the picture for the screen's current state unless it is cached.</summary>
-    void Load(IScreenEntity screen);
-}
-
-/// <summary>Preloads the pictures of the screens next to a screen.</summary>
-public interface INextScreensCacheService
-{
-    void Cache(IScreenEntity screen);
-}
