@@ -142,17 +142,17 @@ public class ScreenTapTests
     {
         var game = OnScreen("Office.0001");
 
-        TapCell(game, 9, 4); // the note under the doormat
-        Assert.Equal(["FindItem"], Bursts(game));
+        TapCell(game, 9, 4); // the note under the doormat: the item sparks and its flight to the inventory
+        Assert.Equal(["FindItem", "ItemFoundEffect"], Bursts(game));
         var burst = game.Find(Layer).Children[0].Rect;
         Assert.Equal(new Vector2(9.5f / 24, 4.5f / 16), burst.AnchorMin, new Vector2Comparer(1e-4f));
 
         // the find opens a reaction; a second find request of the same tap shows nothing more
         game.Get<Vorlen.Logic.Interfaces.Systems.Particles.IParticlePresenter>().Show(ParticleType.FindClue);
-        Assert.Single(Bursts(game));
+        Assert.Equal(2, Bursts(game).Count);
 
         TapCell(game, 2, 14); // a bare wall
-        Assert.Equal(2, Bursts(game).Count);
+        Assert.Equal(3, Bursts(game).Count);
         game.Seconds(2);
         Assert.Empty(Bursts(game));
     }
