@@ -51,12 +51,10 @@ public sealed class ClueWorld
             Get<IFindClueSystem>().ForceFindClue(id);
     }
 
-    /// <summary>Takes units out of the inventory and tells the list, as the removal fan-out does.</summary>
+    /// <summary>Takes units out of the inventory; the removal fan-out tells the selection and the lists.</summary>
     public void Remove(string clueId, bool all = false)
     {
         var clue = Get<IClueRepository>().GetClue(clueId);
-        using var watch = Get<IRemoveClueObservable>().Subscribe(
-            removed => Get<IRemoveClueHandler>().HandleRemoveClue(removed.ClueEntity, removed.NewAmount));
         if (all)
             Get<IClueDataManager>().RemoveAll(clue);
         else

@@ -1,0 +1,95 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.Repositories.Content;
+using Vorlen.Logic.Interfaces.Services.Clues;
+using Vorlen.Logic.Interfaces.Systems.Items;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Interfaces.Systems.Riddles;
+using Vorlen.Presenter.Interfaces.Clues;
+using Vorlen.Presenter.Interfaces.Items;
+
+namespace Vorlen.Presenter.Items;
+
+/// <summary>
+/// The item description popup. Items that read as a document are handed to their custom
+/// presenter; the rest show their icon, name and description, and a tap on the picture combines
+/// the item in hand with the shown one. A crafted result takes the shown item's place at once;
+/// any menu opening closes the popup.
+/// </summary>
+public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenMenuHandler
+{
+    private readonly IItemDescriptionView _view;
+    private readonly IReadOnlyList<ICustomItemDescriptionPresenter> _customPresenters;
+    private readonly IClueSpriteCacheRepository _spriteCache;
+    private readonly IClueLocalizationService _clueLocalizationService;
+    private readonly IClueDescriptionClickSystem _clueDescriptionClickSystem;
+
+    public ItemDescriptionPresenter(
+        IItemDescriptionView view,
+        IReadOnlyList<ICustomItemDescriptionPresenter> customPresenters,
+        IClueSpriteCacheRepository spriteCache,
+        IClueLocalizationService clueLocalizationService,
+        IClueDescriptionClickSystem clueDescriptionClickSystem,
+        ICraftedClueObservable craftedClueObservable)
+    {
+        _view = view;
+        _customPresenters = customPresenters;
+        _spriteCache = spriteCache;
+        _clueLocalizationService = clueLocalizationService;
+        _clueDescriptionClickSystem = clueDescriptionClickSystem;
+
+        _view.SetCloseButtonAction(() => _view.SetActive(false));
+        craftedClueObservable.Subscribe(Show);
+    }
+
+    public void Show(IClueEntity clue)
+    {
+        if (!clue.IsItem)
+        {
+            _view.SetActive(false);
+            return;
+        }
+
+        foreach (var custom in _customPresenters)
+        {
+            if (!custom.CanPresent(clue))
+                continue;
+            custom.Show(clue);
+            return;
+        }
+
+        _view.SetItemSprite(_spriteCache.Get(clue));
+        _view.SetActive(true);
+        _view.SetOnClickAction(() => _clueDescriptionClickSystem.OnClick(clue));
+        _view.SetName(_clueLocalizationService.GetClueName(clue.Id));
+        _view.SetDescription(_clueLocalizationService.GetClueDescription(clue.Id));
+    }
+
+    public void HandleMenuOpened(int menu) => _view.SetActive(false);
+}
+
+/// <summary>
+/// Documents among the items (a note, a notebook) open as their reading riddle instead of the
+/// popup: the first riddle with the item's riddle id, under its open conditions. An id that names
+/// no riddle opens nothing.
+/// </summary>
+public sealed class LocalizedCustomItemDescriptionPresenter : ICustomItemDescriptionPresenter
+{
+    private readonly IGameDataRepository _gameDataRepository;
+    private readonly IOpenRiddleSystem _openRiddleSystem;
+
+    public LocalizedCustomItemDescriptionPresenter(IGameDataRepository gameDataRepository, IOpenRiddleSystem openRiddleSystem)
+    {
+        _gameDataRepository = gameDataRepository;
+        _openRiddleSystem = openRiddleSystem;
+    }
+
+    public bool CanPresent(IClueEntity clue) => !string.IsNullOrEmpty(clue.ShowRiddle);
+
+    public void Show(IClueEntity clue)
+    {
+        var riddle = _gameDataRepository.GetGameData().Riddles.FirstOrDefault(r => r.Id == clue.ShowRiddle);
+        if (riddle != null)
+            _openRiddleSystem.Open(riddle);
+    }
+}
