@@ -1,0 +1,210 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Game.Tests.Clues;
+using Vorlen.Game.Tests.Shell;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Repositories.Clues;
+using Vorlen.Logic.Interfaces.Systems.Clues;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Presenter.Interfaces.Clues;
+using Vorlen.View.Clues;
+using Vorlen.View.Items;
+using Xunit;
+
+namespace Vorlen.Game.Tests.Items;
+
+/// <summary>Items in the running game on the real case: taking them up, using them, their descriptions.</summary>
+public class ItemGameTests
+{
+    private const string Note = "item.office.landlady_note";
+    private const string Notebook = "item.office.notebook";
+    private const string Fuse1 = "item.office.fuse_1";
+    private const string Fuse2 = "item.office.fuse_2";
+    private const string Fuse3 = "item.office.fuse_3";
+    private const string Popup = "Popups/ItemDescription";
+
+    private static string Held(params string[] ids) =>
+        string.Join(", ", ids.Select(id => $$"""{ "ClueId": "{{id}}", "Amount": 1 }"""));
+
+    private static IClueEntity? Selected(ClueWorld world) => world.Get<ISelectedItemContainer>().Item.Value;
+
+    private static string? OpenReaction(ClueWorld world) => world.Get<IOpenedReactionContainer>().OpenedReaction.Value?.Id;
+
+    private static string? OpenRiddle(ClueWorld world) => world.Get<IOpenedRiddleContainer>().OpenedRiddle.Value?.Id;
+
+    private static void TapElement(ClueWorld world, string clueId) =>
+        world.Game.Host.Driver.Tap(ClueWorld.NodeOf(world.Element(ClueWorld.Bar, clueId)).Rect.WorldCenter);
+
+    private static void TapCell(ClueWorld world, int column, int row) => world.Game.Host.Driver.TapCell(ShellGame.Screen, column, row);
+
+    private static ItemDescriptionView PopupView(ClueWorld world) => world.Game.Find(Popup).GetComponent<ItemDescriptionView>()!;
+
+    [Fact]
+    public void Tapping_elements_takes_items_up_one_at_a_time_and_a_second_tap_keeps_the_item()
+    {
+        var world = new ClueWorld(storedClues: Held(Note, Fuse1, "clue.office.newspaper"));
+        world.Game.Frames(1);
+
+        TapElement(world, Fuse1);
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+        TapElement(world, Fuse1);
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+        Assert.True(world.Element(ClueWorld.Bar, Fuse1).IsSelected);
+
+        TapElement(world, Note);
+        Assert.Equal(Note, Selected(world)?.Id);
+        Assert.False(world.Element(ClueWorld.Bar, Fuse1).IsSelected);
+
+        // A clue proper or a photo cannot be taken up; the note stays in hand.
+        var select = world.Get<ISelectItemSystem>();
+        select.SelectItem("clue.office.newspaper");
+        select.SelectItem("photo.alex.1");
+        Assert.Equal(Note, Selected(world)?.Id);
+        Assert.Throws<InvalidOperationException>(() => select.SelectItem("item.nowhere"));
+    }
+
+    [Theory]
+    [InlineData(MenuViewConstants.ScreensMenuView, true)]
+    [InlineData(MenuViewConstants.CluesMenuView, false)]
+    [InlineData(MenuViewConstants.MainMenuView, false)]
+    [InlineData(MenuViewConstants.SuspectsMenuView, false)]
+    public void Only_the_play_screen_keeps_the_item_in_hand_and_every_menu_closes_the_description(int menu, bool kept)
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1));
+        world.Get<ISelectItemSystem>().SelectItem(Fuse1);
+        world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue(Fuse1));
+        world.Game.Seconds(0.2);
+
+        world.Get<IMenuManager>().OpenMenu(menu);
+        world.Game.Seconds(0.5);
+
+        Assert.Equal(kept ? Fuse1 : null, Selected(world)?.Id);
+        Assert.False(world.Game.IsActive(Popup));
+    }
+
+    [Fact]
+    public void The_three_fuses_go_into_the_fuse_box_which_finds_the_inserted_marker_and_tells_of_it()
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1, Fuse2, Fuse3, Note));
+        world.Game.Frames(1);
+        TapElement(world, Fuse1);
+
+        TapCell(world, 15, 9);
+
+        var record = world.Get<IPlayerData>();
+        Assert.DoesNotContain(record.Clues, h => h.ClueId.StartsWith("item.office.fuse", StringComparison.Ordinal));
+        Assert.Contains(record.Clues, h => h.ClueId == "clue.office.fuses.inserted");
+        Assert.Equal("reaction.office.fuses.inserted", OpenReaction(world));
+        Assert.Null(Selected(world));
+        Assert.Equal([Note], world.Ids(ClueWorld.Bar));
+        Assert.Equal([Note], world.Ids(ClueWorld.Menu));
+    }
+
+    [Fact]
+    public void With_fewer_than_three_fuses_the_fuse_box_only_says_it_is_empty()
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1, Fuse2));
+        world.Game.Frames(1);
+        TapElement(world, Fuse1);
+
+        TapCell(world, 15, 9);
+
+        Assert.Equal("reaction.office.fusebox.empty", OpenReaction(world));
+        Assert.Equal(2, world.Get<IPlayerData>().Clues.Count(h => h.ClueId.StartsWith("item.office.fuse", StringComparison.Ordinal)));
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+    }
+
+    [Fact]
+    public void A_fuse_tapped_where_nothing_wants_it_says_so_and_a_transition_still_moves_the_player()
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1));
+        world.Game.Frames(1);
+        TapElement(world, Fuse1);
+
+        TapCell(world, 3, 14);
+        Assert.Equal("reaction.office.fuse.wrong", OpenReaction(world));
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+
+        world.Game.Seconds(1);
+        world.Game.Host.Driver.Tap(world.Game.Find(ShellGame.Screen).Rect.WorldCenter); // dismiss the reaction
+        world.Game.Seconds(1);
+        TapCell(world, 1, 1);
+        world.Game.Seconds(2);
+        Assert.Equal("Office.0008", world.Game.CurrentScreen?.Id);
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+    }
+
+    [Theory]
+    [InlineData(Note, "riddle.office.note")]
+    [InlineData(Notebook, "riddle.office.notebook")]
+    public void A_documents_description_button_opens_its_reading_riddle_and_takes_it_up(string item, string riddle)
+    {
+        var world = new ClueWorld(storedClues: Held(item, Fuse1));
+        world.Game.Frames(1);
+        world.Get<ISelectItemSystem>().SelectItem(Fuse1);
+
+        world.Element(ClueWorld.Bar, item).DescriptionButton!.Button.Press();
+
+        Assert.Equal(riddle, OpenRiddle(world));
+        Assert.Equal(item, Selected(world)?.Id);
+        Assert.False(world.Game.IsActive(Popup));
+    }
+
+    [Fact]
+    public void The_description_popup_shows_icon_name_and_text_zooms_in_and_closes_by_its_button()
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1));
+        var view = PopupView(world);
+
+        world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue(Fuse1));
+
+        Assert.True(world.Game.IsActive(Popup));
+        Assert.Equal("Sprites/Data/Clues/" + Fuse1, view.Icon.Picture?.Path);
+        Assert.Equal("An old porcelain fuse from the landing's box.", view.Description);
+        Assert.False(string.IsNullOrEmpty(view.Title));
+        var card = world.Game.Find(Popup + "/Card");
+        var backdrop = world.Game.Find(Popup + "/Backdrop").GetComponent<Vorlen.Platform.Ui.Image>()!;
+        Assert.Equal(ItemDescriptionView.HiddenScale, card.Rect.LocalScale.X);
+        world.Game.Seconds(0.3);
+        Assert.Equal(1f, card.Rect.LocalScale.X, 3);
+        Assert.Equal(ItemDescriptionView.ShownBackgroundAlpha, backdrop.Color.A, 3);
+
+        world.Game.Press(Popup + "/Card/Close");
+        world.Game.Seconds(0.1);
+        Assert.True(world.Game.IsActive(Popup)); // still fading
+        world.Game.Seconds(0.4);
+        Assert.False(world.Game.IsActive(Popup));
+        Assert.Equal(0f, backdrop.Color.A, 3);
+
+        // Something that is not an item closes the popup instead of showing it.
+        world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue(Fuse1));
+        world.Game.Seconds(0.3);
+        world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue("clue.office.newspaper"));
+        world.Game.Seconds(0.5);
+        Assert.False(world.Game.IsActive(Popup));
+    }
+
+    [Theory]
+    // selected, removed, how many: what stays in hand
+    [InlineData(Fuse1, Fuse1, 1, null)]
+    [InlineData(Fuse1, Fuse2, 1, Fuse1)]
+    [InlineData(Note, Note, 1, null)]
+    [InlineData(Fuse1, Fuse2, 3, Fuse1)]
+    public void A_removal_puts_the_item_down_only_when_its_own_last_unit_goes_and_the_lists_follow(
+        string selected, string removed, int times, string? left)
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1, Fuse2, Note));
+        world.Get<ISelectItemSystem>().SelectItem(selected);
+
+        for (var i = 0; i < times; i++)
+            world.Remove(removed);
+
+        Assert.Equal(left, Selected(world)?.Id);
+        foreach (var list in new[] { ClueWorld.Bar, ClueWorld.Menu })
+        {
+            Assert.Equal(removed == Note ? 1 : 2, world.Ids(list).Count);
+            Assert.Equal(left == null ? 0 : 1, world.Elements(list).Count(e => e.IsSelected));
+        }
+    }
+}
