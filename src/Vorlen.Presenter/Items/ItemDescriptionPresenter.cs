@@ -14,31 +14,32 @@ namespace Vorlen.Presenter.Items;
 /// The item description popup. Items that read as a document are handed to their custom
 /// presenter; the rest show their icon, name and description, and a tap on the picture combines
 /// the item in hand with the shown one. A crafted result takes the shown item's place at once;
-/// any menu opening closes the popup.
+/// any menu opening closes the popup. A scene without the popup shows nothing.
 /// </summary>
 public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenMenuHandler
 {
-    private readonly IItemDescriptionView _view;
+    private readonly IReadOnlyList<IItemDescriptionView> _views;
     private readonly IReadOnlyList<ICustomItemDescriptionPresenter> _customPresenters;
     private readonly IClueSpriteCacheRepository _spriteCache;
     private readonly IClueLocalizationService _clueLocalizationService;
     private readonly IClueDescriptionClickSystem _clueDescriptionClickSystem;
 
     public ItemDescriptionPresenter(
-        IItemDescriptionView view,
+        IReadOnlyList<IItemDescriptionView> views,
         IReadOnlyList<ICustomItemDescriptionPresenter> customPresenters,
         IClueSpriteCacheRepository spriteCache,
         IClueLocalizationService clueLocalizationService,
         IClueDescriptionClickSystem clueDescriptionClickSystem,
         ICraftedClueObservable craftedClueObservable)
     {
-        _view = view;
+        _views = views;
         _customPresenters = customPresenters;
         _spriteCache = spriteCache;
         _clueLocalizationService = clueLocalizationService;
         _clueDescriptionClickSystem = clueDescriptionClickSystem;
 
-        _view.SetCloseButtonAction(() => _view.SetActive(false));
+        foreach (var view in _views)
+            view.SetCloseButtonAction(() => view.SetActive(false));
         craftedClueObservable.Subscribe(Show);
     }
 
@@ -46,7 +47,7 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
     {
         if (!clue.IsItem)
         {
-            _view.SetActive(false);
+            Hide();
             return;
         }
 
@@ -58,14 +59,23 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
             return;
         }
 
-        _view.SetItemSprite(_spriteCache.Get(clue));
-        _view.SetActive(true);
-        _view.SetOnClickAction(() => _clueDescriptionClickSystem.OnClick(clue));
-        _view.SetName(_clueLocalizationService.GetClueName(clue.Id));
-        _view.SetDescription(_clueLocalizationService.GetClueDescription(clue.Id));
+        foreach (var view in _views)
+        {
+            view.SetItemSprite(_spriteCache.Get(clue));
+            view.SetActive(true);
+            view.SetOnClickAction(() => _clueDescriptionClickSystem.OnClick(clue));
+            view.SetName(_clueLocalizationService.GetClueName(clue.Id));
+            view.SetDescription(_clueLocalizationService.GetClueDescription(clue.Id));
+        }
     }
 
-    public void HandleMenuOpened(int menu) => _view.SetActive(false);
+    public void HandleMenuOpened(int menu) => Hide();
+
+    private void Hide()
+    {
+        foreach (var view in _views)
+            view.SetActive(false);
+    }
 }
 
 /// <summary>
