@@ -2,6 +2,7 @@ using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Game.Tests.Clues;
 using Vorlen.Game.Tests.Shell;
+using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
@@ -183,6 +184,22 @@ public class ItemGameTests
         world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue("clue.office.newspaper"));
         world.Game.Seconds(0.5);
         Assert.False(world.Game.IsActive(Popup));
+    }
+
+    [Fact]
+    public void A_crafted_result_takes_the_shown_items_place_at_once()
+    {
+        var world = new ClueWorld(storedClues: Held(Fuse1, Fuse2, Notebook));
+        var clues = world.Get<IClueRepository>();
+        world.Get<IItemDescriptionPresenter>().Show(clues.GetClue(Fuse1));
+
+        world.Get<ICraftedClueObservable>().OnNext(clues.GetClue(Fuse2));
+        Assert.Equal("Sprites/Data/Clues/item.office.fuse.x2", PopupView(world).Icon.Picture?.Path);
+        Assert.True(world.Game.IsActive(Popup));
+
+        // A document as the result is read in its riddle instead.
+        world.Get<ICraftedClueObservable>().OnNext(clues.GetClue(Notebook));
+        Assert.Equal("riddle.office.notebook", OpenRiddle(world));
     }
 
     [Theory]
