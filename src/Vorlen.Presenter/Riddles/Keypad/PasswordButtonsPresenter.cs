@@ -1,0 +1,30 @@
+using Vorlen.Data.Models;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Logic.Interfaces.Systems.Sound;
+
+namespace Vorlen.Presenter.Riddles.Keypad;
+
+/// <summary>The feel of a code key under the finger.</summary>
+public interface IPasswordButtonsPresenter
+{
+    /// <summary>A tap of the haptics and the click of the key.</summary>
+    void Click();
+}
+
+public sealed class PasswordButtonsPresenter : IPasswordButtonsPresenter
+{
+    private readonly ITapticSystem _tapticSystem;
+    private readonly ISoundPresenter _soundPresenter;
+
+    public PasswordButtonsPresenter(ITapticSystem tapticSystem, ISoundPresenter soundPresenter)
+    {
+        _tapticSystem = tapticSystem;
+        _soundPresenter = soundPresenter;
+    }
+
+    public void Click()
+    {
+        _tapticSystem.Tap(1);
+        _soundPresenter.Play(SoundType.ComputerMouseClick);
+    }
+}
