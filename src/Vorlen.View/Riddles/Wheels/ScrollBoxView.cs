@@ -1,0 +1,149 @@
+using System.Numerics;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Riddles.Wheels;
+
+namespace Vorlen.View.Riddles.Wheels;
+
+/// <summary>
+/// A number wheel: a vertical scrolling list of entries read at a centre mark. Dragging it reports
+/// the change once the pointer is let go, and the wheel then settles with the nearest entry on the
+/// mark. The mouse wheel and the step keys turn it one entry at a time; each step is reported once
+/// the wheel has settled. Entries run down the list, so turning it up brings the next one.
+/// Put this view after the scroll view on the same node: the scroll view is set not to follow the
+/// mouse wheel itself.
+/// </summary>
+public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDragHandler
+{
+    public const float SettleSeconds = 0.15f;
+
+#pragma warning disable CS0649
+    [LayoutField("_scrollRect")] private ScrollView? _scrollRect;
+    [LayoutField("_center")] private Node? _center;
+    [LayoutField("_upButton")] private Button? _upButton;
+    [LayoutField("_downButton")] private Button? _downButton;
+#pragma warning restore CS0649
+
+    private Action? _onChange;
+    private bool _changedFlag;
+    private int _settlingTo = -1;
+
+    private ScrollView ScrollRect => _scrollRect ?? throw new ArgumentNullException(nameof(_scrollRect));
+    private Node Center => _center ?? throw new ArgumentNullException(nameof(_center));
+    private Node Content => ScrollRect.Content ?? throw new ArgumentNullException(nameof(ScrollView.Content));
+
+    protected override void OnCreate()
+    {
+        _ = Center;
+        ScrollRect.ScrollSensitivity = 0;
+        ScrollRect.Inertia = false;
+        ScrollRect.OnValueChanged.AddListener(_ => _changedFlag = true);
+        _upButton?.OnClick.AddListener(() => Step(+1));
+        _downButton?.OnClick.AddListener(() => Step(-1));
+    }
+
+    public string CurrentNumber
+    {
+        get
+        {
+            var entries = Entries();
+            var nearest = NearestIndex(entries);
+            return nearest < 0 ? "" : entries[nearest].Number;
+        }
+    }
+
+    public void SetOnChange(Action onChange) => _onChange = onChange;
+
+    /// <summary>Whether the wheel is still settling onto an entry.</summary>
+    public bool IsSettling => _settlingTo >= 0;
+
+    protected override void Update(float dt)
+    {
+        if (!_changedFlag || Scene is not { } scene || !scene.Pointer.ReleasedThisFrame)
+            return;
+        _changedFlag = false;
+        _onChange?.Invoke();
+        var entries = Entries();
+        SettleOn(entries, NearestIndex(entries), report: false);
+    }
+
+    public void OnBeginDrag(PointerEventData e) => StopSettling();
+
+    public void OnScroll(PointerEventData e)
+    {
+        if (e.ScrollDelta != 0)
+            Step(e.ScrollDelta > 0 ? +1 : -1);
+    }
+
+    /// <summary>Turns the wheel one entry: +1 brings the next entry down the list to the mark.</summary>
+    public void Step(int direction)
+    {
+        if (ScrollRect.IsDragging)
+            return;
+        var entries = Entries();
+        var from = _settlingTo >= 0 ? _settlingTo : NearestIndex(entries);
+        if (from < 0)
+            return;
+        var to = Math.Clamp(from + Math.Sign(direction), 0, entries.Count - 1);
+        StopSettling();
+        SettleOn(entries, to, report: true);
+    }
+
+    private void SettleOn(List<IScrollBoxElementView> entries, int index, bool report)
+    {
+        if (index < 0 || Scene is not { } scene)
+            return;
+        var offset = Center.Rect.WorldCenter.Y - entries[index].Position.Y;
+        var content = Content;
+        var target = content.Rect.LocalPosition + new Vector2(0, offset);
+        _settlingTo = index;
+        scene.Tweens.MoveLocal(content, target, SettleSeconds)
+            .SetEase(Ease.OutQuad)
+            .OnComplete(() =>
+            {
+                _settlingTo = -1;
+                if (report)
+                    _onChange?.Invoke();
+            });
+    }
+
+    private void StopSettling()
+    {
+        if (_settlingTo < 0)
+            return;
+        _settlingTo = -1;
+        Scene?.Tweens.Kill(Content);
+    }
+
+    private List<IScrollBoxElementView> Entries() =>
+        Content.Children.Where(c => c.ActiveInHierarchy)
+            .SelectMany(c => c.GetComponents<IScrollBoxElementView>())
+            .ToList();
+
+    private int NearestIndex(List<IScrollBoxElementView> entries)
+    {
+        var centre = Center.Rect.WorldCenter;
+        var best = -1;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var distance = Vector2.Distance(entries[i].Position, centre);
+            if (distance < bestDistance)
+            {
+                best = i;
+                bestDistance = distance;
+            }
+        }
+
+        return best;
+    }
+}
+
+/// <summary>One entry of a number wheel: the symbol it stands for.</summary>
+public class ScrollBoxElementView : Component, IScrollBoxElementView
+{
+    [LayoutField("_number")] private string _number = "";
+
+    public string Number => _number;
+
+    public Vector2 Position => Rect.WorldCenter;
+}
