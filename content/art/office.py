@@ -110,7 +110,12 @@ def keypad(x, y, w, h, led):
 
 # ---------------------------------------------------------------- Office.0001: the landing
 
-def landing(lit):
+def landing(lit, note=True, sill_fuse=True, fuses_in=False):
+    """The landing. note: the landlady's note still under the mat; sill_fuse: fuse no. 1 still on
+    the window sill; fuses_in: the three fuses sit in the box (always so once the power is on,
+    and then none is left on the sill)."""
+    fuses_in = fuses_in or lit
+    sill_fuse = sill_fuse and not fuses_in
     back = (520, 260, 1880, 1060)
     b = [room(back, planks=True, seed=11)]
     # stair window on the right wall, in perspective
@@ -124,10 +129,11 @@ def landing(lit):
     b.append(poly([(1950, 860), (2300, 915), (2300, 935), (1950, 878)], "#6e675a"))
     # fuse no. 1 on the sill
     fx, fy = 2080, 812
-    b.append(shadow(fx + 40, fy + 52, 46, 8, op=0.5, blur="blur6"))
     fuse = f'<rect x="{fx}" y="{fy}" width="70" height="40" rx="10"/>'
-    b.append(rect(fx, fy, 70, 40, "#e9e4d8", rx=10) + rect(fx, fy, 14, 40, "url(#brass)", rx=4) + rect(fx + 56, fy, 14, 40, "url(#brass)", rx=4))
-    b.append(rim(fuse))
+    if sill_fuse:
+        b.append(shadow(fx + 40, fy + 52, 46, 8, op=0.5, blur="blur6"))
+        b.append(rect(fx, fy, 70, 40, "#e9e4d8", rx=10) + rect(fx, fy, 14, 40, "url(#brass)", rx=4) + rect(fx + 56, fy, 14, 40, "url(#brass)", rx=4))
+        b.append(rim(fuse))
     # radiator under the window
     for i in range(7):
         rx = 1990 + i * 38
@@ -151,12 +157,12 @@ def landing(lit):
     for i in range(4):
         lx = 1536 + i * 38
         b.append(rect(lx, 450, 24, 120, "#11171a", rx=4))
-        up = lit and True
+        up = lit
         b.append(rect(lx + 2, 452 if up else 520, 20, 46, "#c9412f" if i % 2 == 0 else "#2f6fc9", rx=4))
     for i in range(3):
         sx = 1540 + i * 52
         b.append(rect(sx, 640, 40, 90, "#0a0e10", rx=6))
-        if lit:
+        if fuses_in:
             b.append(rect(sx + 4, 650, 32, 70, "#e9e4d8", rx=8) + rect(sx + 4, 650, 32, 12, "url(#brass)", rx=3) + rect(sx + 4, 708, 32, 12, "url(#brass)", rx=3))
     # plastic fern beside the door
     b.append(shadow(640, 1060, 80, 14))
@@ -178,9 +184,10 @@ def landing(lit):
     b.append(poly([(800, 1080), (1130, 1080), (1175, 1190), (760, 1190)], "#5e4a30"))
     for i in range(9):
         b.append(line(800 + i * 41, 1084, 760 + i * 52, 1186, "#4a3a24", sw=4, op=0.7))
-    note = '<polygon points="1110,1150 1180,1140 1190,1180 1118,1192"/>'
-    b.append(poly([(1110, 1150), (1180, 1140), (1190, 1180), (1118, 1192)], "url(#paper)"))
-    b.append(rim(note))
+    note_shape = '<polygon points="1110,1150 1180,1140 1190,1180 1118,1192"/>'
+    if note:
+        b.append(poly([(1110, 1150), (1180, 1140), (1190, 1180), (1118, 1192)], "url(#paper)"))
+        b.append(rim(note_shape))
     # ceiling tube
     b.append(tube(1200, 150, 520, lit))
     if lit:
@@ -190,8 +197,10 @@ def landing(lit):
         # what still glows in the dark: street light through the window, its patch on the floor
         b.append(poly([(1980, 330), (2260, 197), (2260, 877), (1980, 830)], "#e08a3c", op=0.18))
         b.append(poly([(1980, 830), (2260, 877), (1700, 1400), (1350, 1250)], "#e08a3c", op=0.09, extra='filter="url(#blur30)"'))
-        b.append(rim(fuse))
-        b.append(rim(note))
+        if sill_fuse:
+            b.append(rim(fuse))
+        if note:
+            b.append(rim(note_shape))
         b.append(rect(1208, 612, 84, 30, "#5a1a14", rx=3, op=0.8))
     b.append(rect(0, 0, W, H, "url(#vignette)"))
     return svg("".join(b), WALL_DEFS)
@@ -199,7 +208,9 @@ def landing(lit):
 
 # ---------------------------------------------------------------- Office.0008: the entrance hall
 
-def hall():
+def hall(fuse2=True, fuse3=True):
+    """The entrance hall. fuse2: fuse no. 2 still in the middle mailbox; fuse3: fuse no. 3 still
+    caught in the umbrella stand."""
     back = (520, 200, 1880, 1060)
     b = [room(back, floor_fill="url(#floorTile)", planks=False)]
     # chequered floor in perspective
@@ -250,7 +261,10 @@ def hall():
             b.append(rect(mx + 20, my + 20, 60, 10, "#3a2a14", rx=3))
             b.append(circle(mx + 76, my + 70, 6, "#5a4020"))
     b.append(poly([(706, 606), (794, 606), (800, 626), (700, 626)], "#1a120a"))
-    b.append(rim('<rect x="706" y="606" width="88" height="88" rx="4"/>'))
+    if fuse2:
+        # the porcelain end of the fuse showing under the flap
+        b.append(rect(726, 608, 48, 16, "#e9e4d8", rx=5) + rect(726, 608, 10, 16, "url(#brass)", rx=3) + rect(764, 608, 10, 16, "url(#brass)", rx=3))
+        b.append(rim('<rect x="706" y="606" width="88" height="88" rx="4"/>'))
     # radiator under the mailboxes
     for i in range(9):
         b.append(rect(595 + i * 36, 890, 26, 150, "#6c777c", rx=10))
@@ -263,9 +277,10 @@ def hall():
     b.append(outline_rect(1605, 820, 150, 280, "url(#brass)", rx=10))
     b.append(rect(1605, 840, 150, 16, "#6a4a20", op=0.6))
     b.append(rect(1605, 1060, 150, 16, "#6a4a20", op=0.6))
-    fuse3 = '<rect x="1640" y="794" width="64" height="36" rx="9"/>'
-    b.append(rect(1640, 794, 64, 36, "#e9e4d8", rx=9) + rect(1640, 794, 12, 36, "url(#brass)", rx=3) + rect(1692, 794, 12, 36, "url(#brass)", rx=3))
-    b.append(rim(fuse3))
+    if fuse3:
+        fuse3_shape = '<rect x="1640" y="794" width="64" height="36" rx="9"/>'
+        b.append(rect(1640, 794, 64, 36, "#e9e4d8", rx=9) + rect(1640, 794, 12, 36, "url(#brass)", rx=3) + rect(1692, 794, 12, 36, "url(#brass)", rx=3))
+        b.append(rim(fuse3_shape))
     # the stairs up, along the right wall
     for i in range(9):
         sx = 1880 + i * 58
@@ -377,7 +392,9 @@ def office_room():
 
 # ---------------------------------------------------------------- Office.0003: the desk
 
-def desk(lamp_on, drawer_open):
+def desk(lamp_on, drawer_open, newspaper=True, photo=True):
+    """The desk. newspaper: the Courier still lies on it; photo: the torn photograph still lies in
+    the drawer (seen only with the drawer open)."""
     b = [rect(0, 0, W, H, "url(#wallBack)")]
     b.append(outline_rect(480, -20, 1440, 800, "#1c262c"))
     b.append(window_night(500, 0, 1400, 760, 31))
@@ -424,17 +441,18 @@ def desk(lamp_on, drawer_open):
     b.append(path("M1650,1060 q-80,30 -60,120 q30,80 -40,140", stroke="#111", sw=6))
     # newspaper with Cara Linden's death notice
     news = '<polygon points="930,1010 1470,990 1510,1280 900,1300"/>'
-    b.append(shadow(1210, 1290, 320, 26, op=0.35))
-    b.append(poly([(930, 1010), (1470, 990), (1510, 1280), (900, 1300)], "url(#paper)"))
-    b.append(poly([(960, 1040), (1160, 1032), (1168, 1170), (955, 1178)], "#6a6256"))
-    b.append(circle(1060, 1085, 30, "#3a342c") + path("M1000,1170 q60,-90 120,0", fill="#3a342c"))
-    for i in range(10):
-        y = 1035 + i * 24
-        b.append(line(1190, y, 1450 + i * 2, y - 8, "#7a7468", sw=6, op=0.7))
-    for i in range(4):
-        y = 1200 + i * 22
-        b.append(line(955, y, 1470, y - 12, "#7a7468", sw=6, op=0.6))
-    b.append(rim(news))
+    if newspaper:
+        b.append(shadow(1210, 1290, 320, 26, op=0.35))
+        b.append(poly([(930, 1010), (1470, 990), (1510, 1280), (900, 1300)], "url(#paper)"))
+        b.append(poly([(960, 1040), (1160, 1032), (1168, 1170), (955, 1178)], "#6a6256"))
+        b.append(circle(1060, 1085, 30, "#3a342c") + path("M1000,1170 q60,-90 120,0", fill="#3a342c"))
+        for i in range(10):
+            y = 1035 + i * 24
+            b.append(line(1190, y, 1450 + i * 2, y - 8, "#7a7468", sw=6, op=0.7))
+        for i in range(4):
+            y = 1200 + i * 22
+            b.append(line(955, y, 1470, y - 12, "#7a7468", sw=6, op=0.6))
+        b.append(rim(news))
     # pen and notepad
     b.append(line(1350, 1380, 1600, 1330, "#1b2a4a", sw=12))
     b.append(line(1600, 1330, 1620, 1326, "#c79a4a", sw=12))
@@ -447,13 +465,14 @@ def desk(lamp_on, drawer_open):
         b.append(poly([(760, 1350), (1640, 1350), (1710, 1600), (690, 1600)], "#1e140c"))
         b.append(poly([(760, 1350), (1640, 1350), (1650, 1380), (750, 1380)], "#000", op=0.35))
         # the torn photograph of a boy in a school blazer
-        ph = '<polygon points="1060,1420 1340,1412 1352,1560 1050,1572"/>'
-        b.append(poly([(1060, 1420), (1340, 1412), (1352, 1560), (1050, 1572)], "#c9a978"))
-        b.append(poly([(1080, 1438), (1325, 1430), (1334, 1548), (1070, 1556)], "#8a6a44"))
-        b.append(circle(1200, 1475, 30, "#3a2a1a") + path("M1130,1556 q70,-80 140,0", fill="#2a2030"))
-        b.append(poly([(1175, 1520), (1225, 1520), (1200, 1556)], "#c9a978"))
-        b.append(path("M1340,1412 l-20,30 l24,22 l-18,30 l26,24 l-12,42", stroke="#1e140c", sw=8))
-        b.append(rim(ph))
+        if photo:
+            ph = '<polygon points="1060,1420 1340,1412 1352,1560 1050,1572"/>'
+            b.append(poly([(1060, 1420), (1340, 1412), (1352, 1560), (1050, 1572)], "#c9a978"))
+            b.append(poly([(1080, 1438), (1325, 1430), (1334, 1548), (1070, 1556)], "#8a6a44"))
+            b.append(circle(1200, 1475, 30, "#3a2a1a") + path("M1130,1556 q70,-80 140,0", fill="#2a2030"))
+            b.append(poly([(1175, 1520), (1225, 1520), (1200, 1556)], "#c9a978"))
+            b.append(path("M1340,1412 l-20,30 l24,22 l-18,30 l26,24 l-12,42", stroke="#1e140c", sw=8))
+            b.append(rim(ph))
         b.append(line(800, 1500, 980, 1470, "#b03030", sw=10) + rect(1450, 1440, 120, 70, "#8a8a90", rx=8))
     else:
         b.append(outline_rect(800, 1470, 800, 130, "#4a3220"))
@@ -465,7 +484,8 @@ def desk(lamp_on, drawer_open):
     else:
         b.append(rect(0, 0, W, H, "#03070c", op=0.42))
         b.append(circle(2050, 1040, 10, "#ff3a2a"))
-        b.append(rim(news))
+        if newspaper:
+            b.append(rim(news))
     b.append(rect(0, 0, W, H, "url(#vignette)"))
     return svg("".join(b), WALL_DEFS)
 
@@ -791,12 +811,24 @@ def icons():
 
 def main():
     pictures = {
+        # the landing: the note under the mat, fuse no. 1 on the sill, the fuses in the box, the light
         "Office.0001": landing(False),
-        "Office.0001_2": landing(True),
+        "Office.0001_2": landing(True, note=False),
+        "Office.0001_3": landing(True),
+        "Office.0001_4": landing(False, note=False),
+        "Office.0001_5": landing(False, sill_fuse=False),
+        "Office.0001_6": landing(False, note=False, sill_fuse=False),
+        "Office.0001_7": landing(False, sill_fuse=False, fuses_in=True),
+        "Office.0001_8": landing(False, note=False, sill_fuse=False, fuses_in=True),
         "Office.0002": office_room(),
         "Office.0003": desk(False, False),
         "Office.0003_2": desk(True, False),
         "Office.0003_3": desk(True, True),
+        "Office.0003_4": desk(False, False, newspaper=False),
+        "Office.0003_5": desk(True, False, newspaper=False),
+        "Office.0003_6": desk(True, True, newspaper=False),
+        "Office.0003_7": desk(True, True, photo=False),
+        "Office.0003_8": desk(True, True, newspaper=False, photo=False),
         "Office.0004": locker(False),
         "Office.0004_2": locker(True),
         "Office.0005": corkboard(),
@@ -804,6 +836,9 @@ def main():
         "Office.0007": street_view(True),
         "Office.0007_2": street_view(False),
         "Office.0008": hall(),
+        "Office.0008_2": hall(fuse2=False),
+        "Office.0008_3": hall(fuse3=False),
+        "Office.0008_4": hall(fuse2=False, fuse3=False),
     }
     for name, text in pictures.items():
         write(os.path.join(SCREENS, name + ".svg"), text)
