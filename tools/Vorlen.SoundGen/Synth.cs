@@ -78,7 +78,7 @@ public sealed class ChordSpec
     [JsonPropertyName("bellGain")] public double BellGain { get; set; } = 0.08;
 }
 
-/// <summary>Renders sound specifications into mono samples in the range -1..1.</summary>
+/// <summary>Renders the sound descriptions of sounds.json into mono samples in the range -1..1.</summary>
 public static class Synth
 {
     public static float[] Render(SoundSpec spec, int rate)
