@@ -61,7 +61,9 @@ public sealed class OpenNewLocationPopupPresenter
 
     private readonly IReadOnlyList<IOpenNewLocationPopup> _popups;
     private readonly IOpenedReactionContainer _openedReactionContainer;
+    private readonly IFrameLoop _frameLoop;
     private IDisposable? _waitForReaction;
+    private bool _due;
 
     public OpenNewLocationPopupPresenter(
         IReadOnlyList<IOpenNewLocationPopup> popups,
@@ -71,28 +73,48 @@ public sealed class OpenNewLocationPopupPresenter
     {
         _popups = popups;
         _openedReactionContainer = openedReactionContainer;
+        _frameLoop = frameLoop;
         openLocationStream.Stream.Subscribe(location => frameLoop.NextFrame(() => OnLocationOpened(location)));
     }
 
     private void OnLocationOpened(string location)
     {
-        if (location == IgnoredLocation)
-            return;
+        if (location == IgnoredLocation || _due)
+            return; // one popup covers every location opened meanwhile
         if (_openedReactionContainer.OpenedReaction.Value == null)
         {
             Show();
             return;
         }
 
-        if (_waitForReaction != null)
-            return; // already due; one popup covers both
+        _due = true;
+        WaitForNoReaction();
+    }
+
+    /// <summary>
+    /// Waits for the open reaction to close. A chained reaction closes one text and opens the next
+    /// inside the same call, so the moment with none open is checked again a frame later, and the
+    /// popup waits on while the next text of the chain is showing.
+    /// </summary>
+    private void WaitForNoReaction()
+    {
         _waitForReaction = _openedReactionContainer.OpenedReaction.Subscribe(reaction =>
         {
             if (reaction != null || _waitForReaction == null)
                 return;
             _waitForReaction.Dispose();
             _waitForReaction = null;
-            Show();
+            _frameLoop.NextFrame(() =>
+            {
+                if (_openedReactionContainer.OpenedReaction.Value != null)
+                {
+                    WaitForNoReaction();
+                    return;
+                }
+
+                _due = false;
+                Show();
+            });
         });
     }
 

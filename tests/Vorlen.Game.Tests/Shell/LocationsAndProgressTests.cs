@@ -81,11 +81,21 @@ public class LocationsAndProgressTests
         game.Press(popup + "/Panel/Close");
         Assert.False(game.IsActive(popup));
 
-        reaction.Value = game.Get<IReactionRepository>().Get(AnyReaction);
+        var text = game.Get<IReactionRepository>().Get(AnyReaction);
+        reaction.Value = text;
         stream.OnNext("Alex");
         game.Frames(3);
         Assert.False(game.IsActive(popup));
+
+        // a chained reaction: one text closes and the next opens inside the same call
         reaction.Value = null;
+        reaction.Value = text;
+        game.Frames(3);
+        Assert.False(game.IsActive(popup));
+
+        reaction.Value = null;
+        Assert.False(game.IsActive(popup));
+        game.Frames(1);
         Assert.True(game.IsActive(popup));
     }
 
