@@ -161,7 +161,7 @@ public class RiddleGameTests(ITestOutputHelper output)
 
         game.Host.Driver.TapCell(ShellGame.Screen, 17, 6);
         Assert.Equal("riddle.office.phone", opened.Value?.Id);
-        Assert.Equal("Answering machine. Enter the PIN.", game.Host.Driver.Text(Container + "/OfficePhone/Panel/Title"));
+        Assert.Equal("The answering machine", game.Host.Driver.Text(Container + "/OfficePhone/Panel/Title"));
         game.Press(Close);
         Assert.Null(opened.Value);
         Assert.False(game.IsActive(Container));
