@@ -31,8 +31,8 @@ public sealed class ClueDataManager : IClueDataManager
 
     public void Add(IClueEntity clueEntity)
     {
-        var held = Find(_playerData.Clues, clueEntity.Id);
-        var collected = Find(_playerData.CollectedClues, clueEntity.Id);
+        var held = _playerData.Clues.FindHolder(clueEntity.Id);
+        var collected = _playerData.CollectedClues.FindHolder(clueEntity.Id);
         if (held == null)
         {
             // A clue used up and found again gets a second collected holder; the first keeps counting.
@@ -58,23 +58,12 @@ public sealed class ClueDataManager : IClueDataManager
 
     private void Lower(IClueEntity clueEntity, bool all)
     {
-        var held = Find(_playerData.Clues, clueEntity.Id);
+        var held = _playerData.Clues.FindHolder(clueEntity.Id);
         if (held == null)
             return;
         held.Amount = all ? 0 : held.Amount - 1;
         _removeClueObservable.OnNext(clueEntity, held.Amount);
         if (held.Amount <= 0)
             _writer.RemoveClue(held);
-    }
-
-    private static IClueHolder? Find(IReadOnlyList<IClueHolder> holders, string clueId)
-    {
-        foreach (var holder in holders)
-        {
-            if (holder.ClueId == clueId)
-                return holder;
-        }
-
-        return null;
     }
 }

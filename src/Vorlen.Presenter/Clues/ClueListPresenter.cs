@@ -149,7 +149,7 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
     }
 
     /// <summary>The amount on one record's own inventory line, not its group's.</summary>
-    private int OwnAmount(string clueId) => _playerData.Clues.FirstOrDefault(h => h.ClueId == clueId)?.Amount ?? 0;
+    private int OwnAmount(string clueId) => _playerData.Clues.FindHolder(clueId)?.Amount ?? 0;
 
     private IClueView CreateElement(IClueListView view)
     {

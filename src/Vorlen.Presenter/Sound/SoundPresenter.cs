@@ -77,16 +77,7 @@ public sealed class SoundPresenter : ISoundPresenter
         adapter.Play();
     }
 
-    private bool IsHeld(string clueId)
-    {
-        foreach (var holder in _playerData.Clues)
-        {
-            if (holder.ClueId == clueId)
-                return true;
-        }
-
-        return false;
-    }
+    private bool IsHeld(string clueId) => _playerData.Clues.FindHolder(clueId) != null;
 
     private IAudioSourceAdapter? Find(SoundType soundType)
     {

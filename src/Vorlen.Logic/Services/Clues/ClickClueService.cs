@@ -1,3 +1,4 @@
+using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;

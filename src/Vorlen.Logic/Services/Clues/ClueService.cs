@@ -37,14 +37,5 @@ public sealed class ClueService : IClueService
         return amount;
     }
 
-    private IClueHolder? Holder(string clueId)
-    {
-        foreach (var holder in _playerData.Clues)
-        {
-            if (holder.ClueId == clueId)
-                return holder;
-        }
-
-        return null;
-    }
+    private IClueHolder? Holder(string clueId) => _playerData.Clues.FindHolder(clueId);
 }

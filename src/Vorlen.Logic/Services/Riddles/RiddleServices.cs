@@ -1,3 +1,4 @@
+using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Interfaces.Common;
@@ -5,7 +6,6 @@ using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Click;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Riddles;
-using Vorlen.Logic.Services.Clues;
 
 namespace Vorlen.Logic.Services.Riddles;
 

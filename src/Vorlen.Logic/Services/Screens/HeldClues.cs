@@ -20,14 +20,5 @@ public static class HeldClues
     public static bool HoldsNone(this IPlayerData playerData, IEnumerable<string> clueIds) =>
         !clueIds.Any(playerData.IsHeld);
 
-    private static IClueHolder? Find(IPlayerData playerData, string clueId)
-    {
-        foreach (var holder in playerData.Clues)
-        {
-            if (holder.ClueId == clueId)
-                return holder;
-        }
-
-        return null;
-    }
+    private static IClueHolder? Find(IPlayerData playerData, string clueId) => playerData.Clues.FindHolder(clueId);
 }

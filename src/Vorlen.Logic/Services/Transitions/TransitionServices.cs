@@ -1,3 +1,4 @@
+using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
@@ -90,15 +91,7 @@ public sealed class ClickTransitionService : IClickTransitionService
         var screen = _openedScreenContainer.CurrentScreen.Value;
         if (screen == null)
             return null;
-        try
-        {
-            var (x, y) = _clickConvertService.GetIndex(u, v);
-            return _selectService.Select(screen.Transitions.Where(t => t.Area[x, y]));
-        }
-        catch (Exception e) when (e is IndexOutOfRangeException or TransitionException)
-        {
-            _exceptionHandler.Handle(e);
-            return null;
-        }
+        return ScreenTap.Lookup(u, v, _clickConvertService, _exceptionHandler,
+            (x, y) => _selectService.Select(screen.Transitions.Where(t => t.Area[x, y])));
     }
 }

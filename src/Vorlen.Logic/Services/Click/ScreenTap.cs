@@ -2,7 +2,7 @@ using Vorlen.Logic.Exceptions;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Services.Click;
 
-namespace Vorlen.Logic.Services.Clues;
+namespace Vorlen.Logic.Services.Click;
 
 /// <summary>
 /// What the tap services share: the tap becomes a grid cell and the lookup runs on it; a tap off
