@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Analytics;
@@ -50,11 +51,15 @@ public sealed class FoundClueLogger : IEventLogger
     public IObservable<string> Stream { get; }
 }
 
-public sealed class EventLoggerSystem : IEventLoggerSystem
+public sealed class EventLoggerSystem : IEventLoggerSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public EventLoggerSystem(IReadOnlyList<IEventLogger> loggers, ILog log)
     {
         foreach (var logger in loggers)
-            logger.Stream.Subscribe(log.Debug);
+            logger.Stream.Subscribe(log.Debug).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -12,6 +12,7 @@ public sealed class Node
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
+    private List<IDisposable>? _disposeOnDestroy;
 
     public Node(string name)
     {
@@ -310,6 +311,23 @@ public sealed class Node
         scene?.OnNodeDestroyed(this);
     }
 
+    /// <summary>
+    /// Disposes <paramref name="disposable"/> when this node is destroyed, right after its own
+    /// components' destroy hooks and before its children go; at once when the node is already
+    /// destroyed. Whatever watches a spawned tree (a presenter's subscriptions, say) ends with it.
+    /// </summary>
+    public void DisposeOnDestroy(IDisposable disposable)
+    {
+        ArgumentNullException.ThrowIfNull(disposable);
+        if (IsDestroyed)
+        {
+            disposable.Dispose();
+            return;
+        }
+
+        (_disposeOnDestroy ??= new List<IDisposable>()).Add(disposable);
+    }
+
     private void MarkDestroyed()
     {
         SetActiveInHierarchy(false);
@@ -319,6 +337,11 @@ public sealed class Node
             c.Destroyed = true;
             if (c.Created) c.OnDestroy();
             Scene?.ForgetComponent(c);
+        }
+        if (_disposeOnDestroy is { } owned)
+        {
+            _disposeOnDestroy = null;
+            foreach (var d in owned) d.Dispose();
         }
         foreach (var child in _children.ToArray()) child.MarkDestroyed();
     }

@@ -1,3 +1,5 @@
+using System.Reactive.Disposables;
+
 namespace Vorlen.Platform.Ui;
 
 /// <summary>
@@ -17,6 +19,15 @@ public sealed class UiEvent
         _listeners.CopyTo(copy, 0);
         copy[^1] = listener;
         _listeners = copy;
+    }
+
+    /// <summary>Adds the listener; disposing the result removes it again (twice is harmless).</summary>
+    public IDisposable Listen(Action listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        Action own = () => listener();
+        AddListener(own);
+        return Disposable.Create(() => RemoveListener(own));
     }
 
     public void RemoveListener(Action listener)
@@ -51,6 +62,15 @@ public sealed class UiEvent<T>
         _listeners.CopyTo(copy, 0);
         copy[^1] = listener;
         _listeners = copy;
+    }
+
+    /// <summary>Adds the listener; disposing the result removes it again (twice is harmless).</summary>
+    public IDisposable Listen(Action<T> listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        Action<T> own = value => listener(value);
+        AddListener(own);
+        return Disposable.Create(() => RemoveListener(own));
     }
 
     public void RemoveListener(Action<T> listener)

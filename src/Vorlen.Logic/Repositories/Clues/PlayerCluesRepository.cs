@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
@@ -6,8 +7,9 @@ using Vorlen.Logic.Interfaces.Repositories.Clues;
 
 namespace Vorlen.Logic.Repositories.Clues;
 
-public sealed class PlayerCluesRepository : IPlayerCluesRepository
+public sealed class PlayerCluesRepository : IPlayerCluesRepository, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly IClueRepository _clueRepository;
     private readonly ReactiveProperty<int> _visibleNonItemAmount = new(0);
@@ -17,7 +19,7 @@ public sealed class PlayerCluesRepository : IPlayerCluesRepository
         _playerData = playerData;
         _clueRepository = clueRepository;
         CountVisibleNonItemClues();
-        findClueStream.Stream.Subscribe(_ => CountVisibleNonItemClues());
+        findClueStream.Stream.Subscribe(_ => CountVisibleNonItemClues()).AddTo(_subscriptions);
     }
 
     public IReadOnlyReactiveProperty<int> VisiblePlayerNonItemCluesAmount => _visibleNonItemAmount;
@@ -40,4 +42,6 @@ public sealed class PlayerCluesRepository : IPlayerCluesRepository
             .Select(holder => _clueRepository.GetClueOrDefault(holder.ClueId))
             .OfType<IClueEntity>()
             .ToList();
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Logic.Interfaces.Systems.Exit
@@ -16,6 +17,7 @@ namespace Vorlen.Logic.Interfaces.Systems.Exit
 
 namespace Vorlen.Logic.Systems.Exit
 {
+    using Vorlen.Logic.Common;
     using Vorlen.Logic.Interfaces.Systems.Exit;
 
     public sealed class ExitGameSystem : IExitGameSystem
@@ -31,8 +33,9 @@ namespace Vorlen.Logic.Systems.Exit
     }
 
     /// <summary>The back key (Escape on the desktop) quits at once, from anywhere, without asking.</summary>
-    public sealed class AndroidExitButtonSystem : IAndroidExitButtonSystem
+    public sealed class AndroidExitButtonSystem : IAndroidExitButtonSystem, IDisposable
     {
+        private readonly CompositeDisposable _subscriptions = new();
         private readonly IDevice _device;
         private readonly IExitGameSystem _exitGameSystem;
 
@@ -40,7 +43,7 @@ namespace Vorlen.Logic.Systems.Exit
         {
             _device = device;
             _exitGameSystem = exitGameSystem;
-            frameLoop.OnFrame(_ => CheckBackKey());
+            frameLoop.OnFrame(_ => CheckBackKey()).AddTo(_subscriptions);
         }
 
         private void CheckBackKey()
@@ -48,5 +51,7 @@ namespace Vorlen.Logic.Systems.Exit
             if (_device.BackPressed)
                 _exitGameSystem.Exit();
         }
+
+        public void Dispose() => _subscriptions.Dispose();
     }
 }

@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
@@ -10,8 +12,10 @@ namespace Vorlen.Logic.Systems.Items;
 /// A find that uses something up: each clue the found one lists for removal loses one unit, or
 /// every unit when the found clue says so. Clues not held are passed over by the inventory.
 /// </summary>
-public sealed class RemoveClueSystem : IRemoveClueSystem
+public sealed class RemoveClueSystem : IRemoveClueSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public RemoveClueSystem(IFindClueStream findClueStream, IClueDataManager clueDataManager)
     {
         findClueStream.Stream.Subscribe(clue =>
@@ -23,27 +27,33 @@ public sealed class RemoveClueSystem : IRemoveClueSystem
                 else
                     clueDataManager.Remove(clueId);
             }
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>
 /// A find that brings more along: first the single additional clue, then the list of them as one
 /// batch, each under its own find conditions and inside the first find.
 /// </summary>
-public sealed class AdditionalClueSystem : IAdditionalClueSystem
+public sealed class AdditionalClueSystem : IAdditionalClueSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public AdditionalClueSystem(IFindClueStream findClueStream, IClueRepository clueRepository, IFindClueSystem findClueSystem)
     {
         findClueStream.Stream.Subscribe(clue =>
         {
             if (!string.IsNullOrEmpty(clue.AdditionalClue))
                 findClueSystem.InitFindClue(clueRepository.GetClue(clue.AdditionalClue));
-        });
+        }).AddTo(_subscriptions);
         findClueStream.Stream.Subscribe(clue =>
         {
             if (clue.AdditionalClues is { Count: > 0 } ids)
                 findClueSystem.InitFindClues(ids);
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -1,5 +1,7 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
@@ -53,8 +55,10 @@ public sealed class SelectedItemRemoveClueHandler : ISelectedItemRemoveClueHandl
 /// Every removal reaches the handlers in binding order (the selection first, then the lists),
 /// while the clue still counts as held with its new amount.
 /// </summary>
-public sealed class RemoveClueHandleSystem : IRemoveClueHandleSystem
+public sealed class RemoveClueHandleSystem : IRemoveClueHandleSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public RemoveClueHandleSystem(IRemoveClueObservable removeClueObservable, IReadOnlyList<IRemoveClueHandler> handlers)
     {
         if (handlers.Count == 0)
@@ -63,8 +67,10 @@ public sealed class RemoveClueHandleSystem : IRemoveClueHandleSystem
         {
             foreach (var handler in handlers)
                 handler.HandleRemoveClue(removed.ClueEntity, removed.NewAmount);
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Leaving the play screen for any other menu puts the item in hand down.</summary>

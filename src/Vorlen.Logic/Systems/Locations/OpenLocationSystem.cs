@@ -1,5 +1,7 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Repositories.Content;
@@ -12,8 +14,9 @@ namespace Vorlen.Logic.Systems.Locations;
 /// After every find, adds each real (not fake) location that has just become open to the record's
 /// opened locations, in content order, and announces, reports and saves each one once.
 /// </summary>
-public sealed class OpenLocationSystem : IOpenLocationSystem
+public sealed class OpenLocationSystem : IOpenLocationSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly ILocationEntity[] _locations;
     private readonly ILocationsService _locationsService;
     private readonly IPlayerData _playerData;
@@ -36,7 +39,7 @@ public sealed class OpenLocationSystem : IOpenLocationSystem
         _openLocationStream = openLocationStream;
         _analytics = analytics;
         _saveStream = saveStream;
-        findClueStream.Stream.Subscribe(_ => OpenLocations());
+        findClueStream.Stream.Subscribe(_ => OpenLocations()).AddTo(_subscriptions);
     }
 
     private void OpenLocations()
@@ -58,4 +61,6 @@ public sealed class OpenLocationSystem : IOpenLocationSystem
         _analytics.OpenLocation(name);
         _saveStream.OnNext();
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -1,5 +1,7 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Particles;
@@ -7,8 +9,9 @@ using Vorlen.Logic.Interfaces.Systems.Particles;
 namespace Vorlen.Logic.Systems.Particles;
 
 /// <summary>Chooses the burst that acknowledges a find or an empty tap; the presenter shows at most one per tap.</summary>
-public sealed class ParticleShowSystem : IParticleShowSystem
+public sealed class ParticleShowSystem : IParticleShowSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IParticleContainer _particleContainer;
     private readonly IParticlePresenter? _particlePresenter;
 
@@ -18,7 +21,7 @@ public sealed class ParticleShowSystem : IParticleShowSystem
     {
         _particleContainer = particleContainer;
         _particlePresenter = particlePresenter;
-        findClueStream.Stream.Subscribe(OnClueFound);
+        findClueStream.Stream.Subscribe(OnClueFound).AddTo(_subscriptions);
     }
 
     public void ShowEmptyClick() => _particlePresenter?.Show(ParticleType.EmptyClick);
@@ -43,4 +46,6 @@ public sealed class ParticleShowSystem : IParticleShowSystem
         if (type != ParticleType.None)
             _particlePresenter?.Show(type);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

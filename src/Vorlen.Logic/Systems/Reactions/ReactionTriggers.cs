@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
@@ -66,16 +67,20 @@ public sealed class ItemWrongUseScreenClickHandleSystem : IItemWrongUseScreenCli
 }
 
 /// <summary>A found clue that names a find reaction shows it.</summary>
-public sealed class FindClueReactionSystem : IFindClueReactionSystem
+public sealed class FindClueReactionSystem : IFindClueReactionSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public FindClueReactionSystem(IFindClueStream findClueStream, IShowReactionSystem showReactionSystem)
     {
         findClueStream.Stream.Subscribe(clue =>
         {
             if (!string.IsNullOrEmpty(clue.FindReactionId))
                 showReactionSystem.Show(clue.FindReactionId);
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Opening a riddle that names an opening reaction shows it.</summary>
@@ -100,8 +105,9 @@ public sealed class ReactionOpenRiddleHandler : IOpenRiddleHandler
 /// is fixed when the game starts (single-show ones already seen by then are left out), and every
 /// opening of the screen asks for the reaction again under its conditions.
 /// </summary>
-public sealed class ScreenOpenReactionSystem : IScreenOpenReactionSystem
+public sealed class ScreenOpenReactionSystem : IScreenOpenReactionSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly List<(string ScreenId, IReactionEntity Reaction)> _watched = [];
 
     public ScreenOpenReactionSystem(
@@ -129,6 +135,8 @@ public sealed class ScreenOpenReactionSystem : IScreenOpenReactionSystem
                 if (screenId == screen.Id)
                     showReactionSystem.Show(reaction);
             }
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
@@ -140,8 +142,10 @@ public sealed class CompleteRiddleSystem : ICompleteRiddleSystem
 }
 
 /// <summary>Each completed riddle's reward clues are found in order, under their find conditions; unknown ids are skipped.</summary>
-public sealed class RewardRiddleSystem : IRewardRiddleSystem
+public sealed class RewardRiddleSystem : IRewardRiddleSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public RewardRiddleSystem(
         ICompletedRiddleStream completedRiddleStream, IClueRepository clueRepository, IFindClueSystem findClueSystem)
     {
@@ -153,6 +157,8 @@ public sealed class RewardRiddleSystem : IRewardRiddleSystem
                 if (clue != null)
                     findClueSystem.InitFindClue(clue);
             }
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

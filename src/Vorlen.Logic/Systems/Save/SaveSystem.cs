@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Migrations;
@@ -12,8 +14,10 @@ namespace Vorlen.Logic.Systems.Save;
 /// Reads the stored player record into the one shared record at start, upgrades it, counts the
 /// session and runs the start-up hooks; afterwards every save request writes the whole record.
 /// </summary>
-public sealed class SaveSystem : ISaveSystem
+public sealed class SaveSystem : ISaveSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public const string PlayerDataKey = "PlayerData";
 
     /// <summary>Where an unreadable stored record is kept (followed by the local date and time).</summary>
@@ -51,7 +55,7 @@ public sealed class SaveSystem : ISaveSystem
         _localDateTime = localDateTime;
         _log = log;
 
-        saveStream.Subscribe(_ => Save());
+        saveStream.Subscribe(_ => Save()).AddTo(_subscriptions);
         Load();
     }
 
@@ -110,4 +114,6 @@ public sealed class SaveSystem : ISaveSystem
         _store.Flush();
         _log.Error("The stored player record could not be read whole; its text is kept as '" + unique + "'");
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

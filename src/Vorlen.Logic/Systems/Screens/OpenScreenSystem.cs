@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
@@ -86,8 +87,9 @@ public sealed class RemoveClueOnExitScreenSystem : IRemoveClueOnExitScreenSystem
 }
 
 /// <summary>Remembers every newly opened screen for continue, saves, and redraws the previews.</summary>
-public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem
+public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly ISaveStream _saveStream;
     private readonly ILastOpenedScreenPresenter? _presenter;
@@ -102,7 +104,7 @@ public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem
         _playerData = playerData;
         _saveStream = saveStream;
         _presenter = presenter;
-        openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened);
+        openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened).AddTo(_subscriptions);
     }
 
     private void OnScreenOpened(IScreenEntity screen)
@@ -113,4 +115,6 @@ public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem
         _saveStream.OnNext();
         _presenter?.DrawLastOpenedScreen(screen);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

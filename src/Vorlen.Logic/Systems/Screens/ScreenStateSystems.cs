@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
@@ -13,8 +14,9 @@ namespace Vorlen.Logic.Systems.Screens;
 /// After every find and every lowered amount, compares the open screen's state id with the one last
 /// seen and asks the state-change handlers to redraw only when it differs.
 /// </summary>
-public sealed class ScreenAdditionalStateSystem : IScreenAdditionalStateSystem
+public sealed class ScreenAdditionalStateSystem : IScreenAdditionalStateSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IOpenedScreenContainer _openedScreenContainer;
     private readonly IScreenAdditionalStateService _stateService;
     private readonly IReadOnlyList<IScreenChangeStateHandler> _handlers;
@@ -29,8 +31,8 @@ public sealed class ScreenAdditionalStateSystem : IScreenAdditionalStateSystem
         _openedScreenContainer = openedScreenContainer;
         _stateService = stateService;
         _handlers = handlers;
-        findClueStream.Stream.Subscribe(_ => CheckState());
-        removeClueObservable.Subscribe(_ => CheckState());
+        findClueStream.Stream.Subscribe(_ => CheckState()).AddTo(_subscriptions);
+        removeClueObservable.Subscribe(_ => CheckState()).AddTo(_subscriptions);
     }
 
     private void CheckState()
@@ -45,11 +47,14 @@ public sealed class ScreenAdditionalStateSystem : IScreenAdditionalStateSystem
         foreach (var handler in _handlers)
             handler.HandleScreenChangeState(screen);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Keeps the ambience of the open screen playing; the same ambience is not restarted.</summary>
-public sealed class ScreenSoundSystem : IScreenSoundSystem
+public sealed class ScreenSoundSystem : IScreenSoundSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly ISoundPresenter? _soundPresenter;
     private SoundType _lastAmbience = SoundType.None;
 
@@ -57,7 +62,7 @@ public sealed class ScreenSoundSystem : IScreenSoundSystem
     public ScreenSoundSystem(IOpenedScreenContainer openedScreenContainer, ISoundPresenter? soundPresenter = null)
     {
         _soundPresenter = soundPresenter;
-        openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened);
+        openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened).AddTo(_subscriptions);
     }
 
     private void OnScreenOpened(IScreenEntity screen)
@@ -71,6 +76,8 @@ public sealed class ScreenSoundSystem : IScreenSoundSystem
             _soundPresenter?.Play(ambience);
         _lastAmbience = ambience;
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Counts the open overlays; the screen is paused while any is open.</summary>

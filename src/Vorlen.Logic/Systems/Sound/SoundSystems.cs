@@ -1,6 +1,8 @@
+using System.Reactive.Disposables;
 using System.Reactive.Linq;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Systems.Counters;
 using Vorlen.Logic.Interfaces.Systems.Screens;
@@ -13,8 +15,9 @@ namespace Vorlen.Logic.Systems.Sound;
 /// On every find: the clue-found chime for evidence, items and photos, then the clue's own find
 /// sound, once ever for a clue marked to sound only once (the count is saved with the game).
 /// </summary>
-public sealed class ClueSoundSystem : IClueSoundSystem
+public sealed class ClueSoundSystem : IClueSoundSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly ISoundPresenter _soundPresenter;
     private readonly ILimitedActionSystem _limitedActionSystem;
 
@@ -22,7 +25,7 @@ public sealed class ClueSoundSystem : IClueSoundSystem
     {
         _soundPresenter = soundPresenter;
         _limitedActionSystem = limitedActionSystem;
-        findClueStream.Stream.Subscribe(OnFindClue);
+        findClueStream.Stream.Subscribe(OnFindClue).AddTo(_subscriptions);
     }
 
     private void OnFindClue(IClueEntity clue)
@@ -36,6 +39,8 @@ public sealed class ClueSoundSystem : IClueSoundSystem
         else
             _soundPresenter.Play(sound);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>The haptic hook: the desktop has no vibration, so a tap does nothing.</summary>
@@ -51,12 +56,16 @@ public sealed class TapticSystem : ITapticSystem
 }
 
 /// <summary>A tap of the haptic hook for every found clue, item or photo.</summary>
-public sealed class ClueTapticSystem : IClueTapticSystem
+public sealed class ClueTapticSystem : IClueTapticSystem, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public ClueTapticSystem(IFindClueStream findClueStream, ITapticSystem tapticSystem)
     {
         findClueStream.Stream
             .Where(clue => clue.IsClue || clue.IsItem || clue.IsPhoto)
-            .Subscribe(_ => tapticSystem.Tap());
+            .Subscribe(_ => tapticSystem.Tap()).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

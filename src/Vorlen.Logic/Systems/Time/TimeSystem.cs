@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Systems.Time;
@@ -10,8 +12,10 @@ namespace Vorlen.Logic.Systems.Time;
 /// Adds every fixed step to the record's play time (in menus too); every 30 seconds of it the
 /// play-time handlers are told the total and the record is saved.
 /// </summary>
-public sealed class TimeSystem : ITimeSystem, IPostGameLoadHandler
+public sealed class TimeSystem : ITimeSystem, IPostGameLoadHandler, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public static readonly TimeSpan HandleStep = TimeSpan.FromSeconds(30);
 
     private readonly IPlayerData _playerData;
@@ -25,7 +29,7 @@ public sealed class TimeSystem : ITimeSystem, IPostGameLoadHandler
         _saveStream = saveStream;
         _handlers = handlers;
         _nextHandleTime = playerData.PlayTime + HandleStep;
-        frameLoop.OnFixedStep(OnFixedStep);
+        frameLoop.OnFixedStep(OnFixedStep).AddTo(_subscriptions);
     }
 
     public void PostGameLoad() => _nextHandleTime = _playerData.PlayTime + HandleStep;
@@ -41,4 +45,6 @@ public sealed class TimeSystem : ITimeSystem, IPostGameLoadHandler
             handler.HandleTimeChange(_playerData.PlayTime);
         _saveStream.OnNext();
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
