@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reactive.Disposables;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Click;
@@ -15,11 +16,12 @@ namespace Vorlen.Presenter.Click;
 /// of its width from the left and of its height from the bottom), remembered as the anchor of the
 /// tap's particle burst and offered to the tap handlers by ascending priority until one uses it.
 /// </summary>
-public sealed class ScreenClickHandler
+public sealed class ScreenClickHandler : IDisposable
 {
     /// <summary>The position of a tap that lies on no picture.</summary>
     public static readonly Vector2 DefaultPosition = new(-1f, -1f);
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IScreenClickHandleSystem[] _handlers;
     private readonly IGameStatusContainer _gameStatusContainer;
     private readonly IScreenPauseSystem _screenPauseSystem;
@@ -40,8 +42,11 @@ public sealed class ScreenClickHandler
         _screenPauseSystem = screenPauseSystem;
         _particleContainer = particleContainer;
         _screenView = screenViews.Count > 0 ? screenViews[0] : null;
-        if (_screenView != null)
-            _screenView.PictureClicked += OnPictureClicked;
+        if (_screenView is { } view)
+        {
+            view.PictureClicked += OnPictureClicked;
+            Disposable.Create(() => view.PictureClicked -= OnPictureClicked).AddTo(_subscriptions);
+        }
     }
 
     /// <summary>The handlers in the order a tap is offered to them.</summary>
@@ -106,4 +111,6 @@ public sealed class ScreenClickHandler
             return DefaultPosition;
         return new Vector2(u, v);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -15,8 +15,11 @@ public sealed class SelectClueListElementPresenter : IClueListElementPresenter
         _selectItemSystem = selectItemSystem;
     }
 
-    public void PostInstantiate(IClueView element, IClueEntity clue) =>
-        element.ClickHandler?.OnClick.Subscribe(_selectItemSystem.SelectItem);
+    public void PostInstantiate(IClueView element, IClueEntity clue)
+    {
+        if (element.ClickHandler is { } handler)
+            element.Node.DisposeOnDestroy(handler.OnClick.Subscribe(_selectItemSystem.SelectItem));
+    }
 }
 
 /// <summary>Items with a description get a button on their element that opens it and selects the item.</summary>
@@ -40,11 +43,11 @@ public sealed class ShowDescriptionClueListElementPresenter : IClueListElementPr
         button.SetActive(clue.Description);
         if (!clue.Description)
             return;
-        button.Button.OnClick.AddListener(() =>
+        element.Node.DisposeOnDestroy(button.Button.OnClick.Listen(() =>
         {
             _itemDescriptionPresenter.Show(clue);
             _selectItemSystem.SelectItem(clue.Id);
-        });
+        }));
     }
 }
 

@@ -1,5 +1,7 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
@@ -16,10 +18,11 @@ namespace Vorlen.Presenter.Clues;
 /// the newest first, growing in with a little spring; a find adds or refreshes, a removal refreshes
 /// or takes the element away, and the selected item is highlighted.
 /// </summary>
-public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler, IRemoveClueHandler
+public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler, IRemoveClueHandler, IDisposable
 {
     public const float InAnimationSeconds = 0.25f;
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<IClueListView> _listViews;
     private readonly IReadOnlyList<IClueListElementPresenter> _elementPresenters;
     private readonly IReadOnlyList<IClueListElementUpdatePresenter> _updatePresenters;
@@ -59,8 +62,8 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
         {
             if (clue.IsItem && !clue.IsFake)
                 InstantiateClue(clue);
-        });
-        selectedItemContainer.Item.Subscribe(Highlight);
+        }).AddTo(_subscriptions);
+        selectedItemContainer.Item.Subscribe(Highlight).AddTo(_subscriptions);
     }
 
     /// <summary>Rebuilds every list from the loaded inventory, the last acquired item first.</summary>
@@ -165,4 +168,6 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
         foreach (var view in _listViews)
             view.SetSelectedClue(selected);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

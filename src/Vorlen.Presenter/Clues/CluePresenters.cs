@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
@@ -62,8 +64,9 @@ public sealed class ClueSpriteCacheRepository : IClueSpriteCacheRepository
 }
 
 /// <summary>Widgets that appear once every clue of their list is held.</summary>
-public sealed class DisableWithoutCluesPresenter : IDisableWithoutCluesPresenter, IPostGameLoadHandler
+public sealed class DisableWithoutCluesPresenter : IDisableWithoutCluesPresenter, IPostGameLoadHandler, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<IDisableWithoutCluesView> _views;
     private readonly IClueService _clueService;
 
@@ -73,7 +76,7 @@ public sealed class DisableWithoutCluesPresenter : IDisableWithoutCluesPresenter
         _views = views;
         _clueService = clueService;
         Refresh();
-        findClueStream.Stream.Subscribe(_ => Refresh());
+        findClueStream.Stream.Subscribe(_ => Refresh()).AddTo(_subscriptions);
     }
 
     public void PostGameLoad() => Refresh();
@@ -83,6 +86,8 @@ public sealed class DisableWithoutCluesPresenter : IDisableWithoutCluesPresenter
         foreach (var view in _views)
             view.SetActive(view.NeededClueIds.All(_clueService.IsFound));
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Every scene find button finds its own clue, under the clue's find conditions.</summary>

@@ -1,30 +1,45 @@
+using System.Reactive.Disposables;
+using Vorlen.Logic.Common;
 using Vorlen.Presenter.Interfaces.Common;
 
 namespace Vorlen.Presenter.Common;
 
-/// <summary>Listens to the clicks of every view of its kind and hands the clicked one to <see cref="Action"/>.</summary>
-public abstract class ButtonPresenterBase<T> where T : IButtonHolder
+/// <summary>
+/// Listens to the clicks of every view of its kind and hands the clicked one to <see cref="Action"/>.
+/// Disposing it stops the listening, together with whatever a subclass put in <see cref="Subscriptions"/>.
+/// </summary>
+public abstract class ButtonPresenterBase<T> : IDisposable where T : IButtonHolder
 {
     protected ButtonPresenterBase(IReadOnlyList<T> buttonHolders)
     {
         ButtonHolders = buttonHolders;
-        buttonHolders.Subscribe(Action);
+        buttonHolders.Subscribe(Action).AddTo(Subscriptions);
     }
 
     protected IReadOnlyList<T> ButtonHolders { get; }
 
+    protected CompositeDisposable Subscriptions { get; } = new();
+
     protected abstract void Action(T buttonHolder);
+
+    public void Dispose() => Subscriptions.Dispose();
 }
 
 public static class ButtonHolderExtensions
 {
-    /// <summary>One click subscription per holder; each click passes its own holder to the callback.</summary>
-    public static void Subscribe<T>(this IEnumerable<T> buttonHolders, Action<T> onClick) where T : IButtonHolder
+    /// <summary>
+    /// One click subscription per holder; each click passes its own holder to the callback.
+    /// Disposing the result removes them all.
+    /// </summary>
+    public static IDisposable Subscribe<T>(this IEnumerable<T> buttonHolders, Action<T> onClick) where T : IButtonHolder
     {
+        var listeners = new CompositeDisposable();
         foreach (var holder in buttonHolders)
         {
             var clicked = holder;
-            clicked.Button.OnClick.AddListener(() => onClick(clicked));
+            listeners.Add(clicked.Button.OnClick.Listen(() => onClick(clicked)));
         }
+
+        return listeners;
     }
 }

@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Repositories.Locations;
 using Vorlen.Logic.Interfaces.Services.Resources;
 using Vorlen.Platform.Ui.Layouts;
@@ -14,10 +16,11 @@ namespace Vorlen.Presenter.Effects;
 /// "ScreenEffects/{name}"; one that arrives after the player has gone on to a screen that does not
 /// want it is not spawned.
 /// </summary>
-public sealed class ScreenEffectPresenter : IScreenEffectPresenter
+public sealed class ScreenEffectPresenter : IScreenEffectPresenter, IDisposable
 {
     public const string EffectPathFormat = "ScreenEffects/{0}";
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly ILocationsRepository _locationsRepository;
     private readonly IResourceLoadService _resourceLoadService;
     private readonly IReadOnlyList<IScreenEffectViewContainer> _containers;
@@ -54,7 +57,7 @@ public sealed class ScreenEffectPresenter : IScreenEffectPresenter
         {
             var effectName = name;
             _resourceLoadService.LoadAsync<LayoutDocument>(string.Format(EffectPathFormat, effectName))
-                .Subscribe(layout => OnEffectLoaded(effectName, layout));
+                .SubscribeUntilDone(_subscriptions, layout => OnEffectLoaded(effectName, layout));
         }
     }
 
@@ -81,4 +84,6 @@ public sealed class ScreenEffectPresenter : IScreenEffectPresenter
         foreach (var container in _containers)
             container.InstantiateEffect(effectName, layout);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

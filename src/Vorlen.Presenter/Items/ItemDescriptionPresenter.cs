@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Services.Clues;
@@ -16,8 +18,9 @@ namespace Vorlen.Presenter.Items;
 /// the item in hand with the shown one. A crafted result takes the shown item's place at once;
 /// any menu opening closes the popup. A scene without the popup shows nothing.
 /// </summary>
-public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenMenuHandler
+public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenMenuHandler, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<IItemDescriptionView> _views;
     private readonly IReadOnlyList<ICustomItemDescriptionPresenter> _customPresenters;
     private readonly IClueSpriteCacheRepository _spriteCache;
@@ -40,7 +43,7 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
 
         foreach (var view in _views)
             view.SetCloseButtonAction(() => view.SetActive(false));
-        craftedClueObservable.Subscribe(Show);
+        craftedClueObservable.Subscribe(Show).AddTo(_subscriptions);
     }
 
     public void Show(IClueEntity clue)
@@ -76,6 +79,8 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
         foreach (var view in _views)
             view.SetActive(false);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>

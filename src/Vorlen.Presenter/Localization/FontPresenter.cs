@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Pellix.Localization;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Interfaces.Common;
@@ -57,14 +58,22 @@ public sealed class FontPresenter : IFontPresenter, IPostGameLoadHandler, IChang
     public void UpdateFonts(Node root)
     {
         var font = LoadCurrent();
+        var added = new HashSet<Text>();
         foreach (var text in root.GetComponentsInChildren<Text>(includeHidden: true))
         {
             if (KeepsFont(text))
                 continue;
             text.Font = font;
             if (!_spawned.Contains(text) && !_texts.Contains(text))
+            {
                 _spawned.Add(text);
+                added.Add(text);
+            }
         }
+
+        // the tree's texts are let go of as soon as it is destroyed
+        if (added.Count > 0)
+            root.DisposeOnDestroy(Disposable.Create(() => _spawned.RemoveAll(added.Contains)));
     }
 
     private void UpdateCurrentFont()

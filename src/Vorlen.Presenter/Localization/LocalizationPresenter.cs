@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Pellix.Localization.Interfaces;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Systems.Settings;
@@ -54,8 +55,12 @@ public sealed class LocalizationPresenter : ILocalizationPresenter, IPostGameLoa
 
     public void PresentTree(Node root)
     {
-        Present(root.GetComponentsInChildren<ILocalizedText>(includeHidden: true));
+        var texts = root.GetComponentsInChildren<ILocalizedText>(includeHidden: true);
+        Present(texts);
         _fontPresenter.UpdateFonts(root);
+        // the tree's texts are let go of as soon as it is destroyed
+        var gone = texts.ToHashSet();
+        root.DisposeOnDestroy(Disposable.Create(() => _spawned.RemoveAll(gone.Contains)));
     }
 
     private void Localize(IEnumerable<ILocalizedText> texts)

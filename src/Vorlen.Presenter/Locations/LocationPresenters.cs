@@ -1,3 +1,5 @@
+using System.Reactive.Disposables;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Platform.Services;
@@ -9,8 +11,9 @@ namespace Vorlen.Presenter.Locations;
 /// Badges for newly opened locations: shown on the menu and on the location's entry while the
 /// locations list is off screen, cleared when the player opens the list.
 /// </summary>
-public sealed class LocationMenuNotificationPresenter
+public sealed class LocationMenuNotificationPresenter : IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<ILocationMenuNotificationView> _menuBadges;
     private readonly IReadOnlyList<ILocationElementNotificationView> _elementBadges;
     private readonly IReadOnlyList<ILocationMenuNotificationCloseObject> _closeObjects;
@@ -24,7 +27,7 @@ public sealed class LocationMenuNotificationPresenter
         _menuBadges = menuBadges;
         _elementBadges = elementBadges;
         _closeObjects = closeObjects;
-        openLocationStream.Stream.Subscribe(OnLocationOpened);
+        openLocationStream.Stream.Subscribe(OnLocationOpened).AddTo(_subscriptions);
         foreach (var closeObject in closeObjects)
             closeObject.SetOnEnableAction(HideAll);
     }
@@ -49,16 +52,19 @@ public sealed class LocationMenuNotificationPresenter
         foreach (var badge in _elementBadges)
             badge.SetActive(false);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>
 /// Tells the player of a newly opened location one frame after it opened, once no reaction text is
 /// open. The first location, open from the start, is never announced.
 /// </summary>
-public sealed class OpenNewLocationPopupPresenter
+public sealed class OpenNewLocationPopupPresenter : IDisposable
 {
     public const string IgnoredLocation = "Office";
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<IOpenNewLocationPopup> _popups;
     private readonly IOpenedReactionContainer _openedReactionContainer;
     private readonly IFrameLoop _frameLoop;
@@ -74,11 +80,14 @@ public sealed class OpenNewLocationPopupPresenter
         _popups = popups;
         _openedReactionContainer = openedReactionContainer;
         _frameLoop = frameLoop;
-        openLocationStream.Stream.Subscribe(location => frameLoop.NextFrame(() => OnLocationOpened(location)));
+        openLocationStream.Stream.Subscribe(location => frameLoop.NextFrame(() => OnLocationOpened(location))).AddTo(_subscriptions);
     }
 
     private void OnLocationOpened(string location)
     {
+        // a frame's wait may end after the game has let go of this presenter
+        if (_subscriptions.IsDisposed)
+            return;
         if (location == IgnoredLocation || _due)
             return; // one popup covers every location opened meanwhile
         if (_openedReactionContainer.OpenedReaction.Value == null)
@@ -106,6 +115,8 @@ public sealed class OpenNewLocationPopupPresenter
             _waitForReaction = null;
             _frameLoop.NextFrame(() =>
             {
+                if (_subscriptions.IsDisposed)
+                    return;
                 if (_openedReactionContainer.OpenedReaction.Value != null)
                 {
                     WaitForNoReaction();
@@ -122,5 +133,12 @@ public sealed class OpenNewLocationPopupPresenter
     {
         foreach (var popup in _popups)
             popup.Show();
+    }
+
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        _waitForReaction?.Dispose();
+        _waitForReaction = null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Reactive.Disposables;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Common;
@@ -7,27 +9,32 @@ using Vorlen.Presenter.Interfaces.Menu;
 namespace Vorlen.Presenter.Menu;
 
 /// <summary>Shows exactly the menu views of the current menu.</summary>
-public sealed class MenuPresenter
+public sealed class MenuPresenter : IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
+
     public MenuPresenter(IReadOnlyList<IMenuView> menuViews, IMenuManager menuManager)
     {
         menuManager.CurrentMenuStream.Subscribe(menu =>
         {
             foreach (var view in menuViews)
                 view.Node.SetActive(view.MenuId == menu);
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>One popup at a time; every menu change closes them all.</summary>
-public sealed class PopupPresenter : IPopupPresenter
+public sealed class PopupPresenter : IPopupPresenter, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<IPopupView> _popups;
 
     public PopupPresenter(IReadOnlyList<IPopupView> popups, IMenuManager menuManager)
     {
         _popups = popups;
-        menuManager.CurrentMenuStream.Subscribe(_ => ClosePopup());
+        menuManager.CurrentMenuStream.Subscribe(_ => ClosePopup()).AddTo(_subscriptions);
         foreach (var popup in popups)
             popup.SetOnClose(ClosePopup);
     }
@@ -43,6 +50,8 @@ public sealed class PopupPresenter : IPopupPresenter
         foreach (var popup in _popups)
             popup.SetActive(false);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Every open-popup button opens its own kind of popup.</summary>

@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Systems.Exit;
 using Vorlen.Logic.Interfaces.Systems.GameBeginning;
@@ -106,8 +108,9 @@ public sealed class DisableOnPlatformPresenter
 }
 
 /// <summary>Fits the safe-area views into the device's safe area, again whenever the window changes size.</summary>
-public sealed class SafeAreaPresenter
+public sealed class SafeAreaPresenter : IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<ISafeAreaView> _views;
     private readonly IDevice _device;
 
@@ -117,6 +120,7 @@ public sealed class SafeAreaPresenter
         _device = device;
         Apply();
         device.ScreenChanged += Apply;
+        Disposable.Create(() => device.ScreenChanged -= Apply).AddTo(_subscriptions);
     }
 
     private void Apply()
@@ -125,4 +129,6 @@ public sealed class SafeAreaPresenter
         foreach (var view in _views)
             view.ApplySafeArea(safeArea, _device.ScreenWidth, _device.ScreenHeight);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -1,6 +1,8 @@
 using Pellix.Localization.Interfaces;
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Resources;
 using Vorlen.Logic.Interfaces.Systems.Reactions;
@@ -19,10 +21,11 @@ namespace Vorlen.Presenter.Reactions;
 /// text on the first release and closes on the second. The release that opened a reaction never
 /// closes it: watching starts with the first frame after the scene has taken that input in.
 /// </summary>
-public sealed class ReactionViewPresenter : IReactionViewPresenter
+public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
 {
     public const string CustomPrefabPathFormat = "Prefabs/Reactions/{0}";
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IShowReactionSystem _showReactionSystem;
     private readonly IReadOnlyList<IReactionView> _reactionViews;
     private readonly IReadOnlyList<ICustomReactionView> _customViews;
@@ -61,8 +64,8 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter
 
         foreach (var view in reactionViews)
             view.SetOnClose(() => _showReactionSystem.Close(true));
-        frameLoop.OnFrame(_ => WatchRelease());
-        openedReactionContainer.OpenedReaction.Subscribe(OnReaction);
+        frameLoop.OnFrame(_ => WatchRelease()).AddTo(_subscriptions);
+        openedReactionContainer.OpenedReaction.Subscribe(OnReaction).AddTo(_subscriptions);
     }
 
     public int PendingCount { get; private set; }
@@ -164,4 +167,6 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter
         else
             HideText();
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

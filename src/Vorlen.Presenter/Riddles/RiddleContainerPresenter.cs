@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Menu;
@@ -18,8 +20,9 @@ namespace Vorlen.Presenter.Riddles;
 /// The scene's first riddle overlay shows the layouts; a scene without one shows none (the
 /// presenters still follow the open riddle).
 /// </summary>
-public sealed class RiddleContainerPresenter : IRiddleContainerPresenter
+public sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IRiddleContainerView? _containerView;
     private readonly IReadOnlyList<IRiddleMainMenuButtonView> _menuButtons;
     private readonly IRiddlePrefabLoadService _prefabLoadService;
@@ -55,9 +58,9 @@ public sealed class RiddleContainerPresenter : IRiddleContainerPresenter
                 Close();
             else
                 Show(riddle);
-        });
-        closeButtons.Subscribe(_ => _openRiddleSystem.Close());
-        menuManager.CurrentMenuStream.Subscribe(_ => _openRiddleSystem.Close());
+        }).AddTo(_subscriptions);
+        closeButtons.Subscribe(_ => _openRiddleSystem.Close()).AddTo(_subscriptions);
+        menuManager.CurrentMenuStream.Subscribe(_ => _openRiddleSystem.Close()).AddTo(_subscriptions);
     }
 
     public IRiddleEntity? CurrentRiddle { get; private set; }
@@ -131,4 +134,11 @@ public sealed class RiddleContainerPresenter : IRiddleContainerPresenter
             .ThenBy(p => p.index)
             .Select(p => p.presenter)
             .ToList();
+
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        _completionSubscription?.Dispose();
+        _completionSubscription = null;
+    }
 }

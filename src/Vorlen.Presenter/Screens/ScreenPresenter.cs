@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
@@ -19,7 +20,7 @@ namespace Vorlen.Presenter.Screens;
 /// made while a fade-out runs replaces the pending picture, so only the last one is shown. Plays
 /// the end sequence on the final picture and resets the views when another menu opens.
 /// </summary>
-public sealed class ScreenPresenter : IScreenChangeStateHandler
+public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
 {
     /// <summary>The reaction that tells the end of the story over the final picture.</summary>
     public const string FinishReactionId = "reaction.teachers.68";
@@ -27,6 +28,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
     public const string InTrigger = "In";
     public const string OutTrigger = "Out";
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<ICurrentScreenViewContainer> _containers;
     private readonly IScreenViewDrawService _drawService;
     private readonly INextScreensCacheService _nextScreensCacheService;
@@ -74,9 +76,9 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
             view.SetFinishEndAction(OnFinishEnd);
         }
 
-        openedReactionContainer.OpenedReaction.Subscribe(OnReactionChanged);
-        menuManager.CurrentMenuStream.Subscribe(OnMenuChanged);
-        openedScreenContainer.CurrentScreen.NotNull().Subscribe(HandleScreenChangeState);
+        openedReactionContainer.OpenedReaction.Subscribe(OnReactionChanged).AddTo(_subscriptions);
+        menuManager.CurrentMenuStream.Subscribe(OnMenuChanged).AddTo(_subscriptions);
+        openedScreenContainer.CurrentScreen.NotNull().Subscribe(HandleScreenChangeState).AddTo(_subscriptions);
     }
 
     private IEnumerable<IScreenView> Views => _containers.Select(c => c.Screen);
@@ -149,4 +151,6 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         _menuManager.OpenMainMenu();
         _mainSubmenuPresenter.OpenSubMenu(MainSubmenuType.Suspects);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

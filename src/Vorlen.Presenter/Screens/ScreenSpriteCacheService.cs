@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Repositories.Screens;
 using Vorlen.Logic.Interfaces.Services.Resources;
 using Vorlen.Logic.Interfaces.Services.Screens;
@@ -11,8 +13,9 @@ namespace Vorlen.Presenter.Screens;
 /// Screen pictures kept for the whole run, keyed by the screen's state id: the screen id, or the
 /// id with the alternative state's path while one applies. Entries are never dropped.
 /// </summary>
-public sealed class ScreenSpriteCacheService : IScreenSpriteCacheRepository, IScreenSpriteLoadCacheService
+public sealed class ScreenSpriteCacheService : IScreenSpriteCacheRepository, IScreenSpriteLoadCacheService, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly Dictionary<string, Picture> _pictures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _loading = new(StringComparer.Ordinal);
     private readonly IScreenAdditionalStateService _stateService;
@@ -46,7 +49,7 @@ public sealed class ScreenSpriteCacheService : IScreenSpriteCacheRepository, ISc
         var key = _stateService.GetStateId(screen);
         if (_pictures.ContainsKey(key) || !_loading.Add(key))
             return;
-        _resourceLoadService.LoadAsync<Picture>(GetPath(screen)).Subscribe(picture =>
+        _resourceLoadService.LoadAsync<Picture>(GetPath(screen)).SubscribeUntilDone(_subscriptions, picture =>
         {
             _loading.Remove(key);
             // a synchronous load may have filled the key while this one was on its way
@@ -64,6 +67,8 @@ public sealed class ScreenSpriteCacheService : IScreenSpriteCacheRepository, ISc
             ? _spritePathRepository.GetSpritePath(screen)
             : _spritePathRepository.GetSpritePath(screen.Location, state);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Puts a screen's picture on a screen view.</summary>

@@ -1,3 +1,4 @@
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Services.Locations;
@@ -26,7 +27,7 @@ public sealed class StartGameButtonPresenter : ButtonPresenterBase<IStartGameBut
         _startGameSystem = startGameSystem;
         _locationsService = locationsService;
         Refresh();
-        openLocationStream.Stream.Subscribe(_ => Refresh());
+        openLocationStream.Stream.Subscribe(_ => Refresh()).AddTo(Subscriptions);
     }
 
     public void PostGameLoad() => Refresh();

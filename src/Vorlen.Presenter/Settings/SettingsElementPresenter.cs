@@ -1,4 +1,6 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Settings;
@@ -9,8 +11,9 @@ namespace Vorlen.Presenter.Settings;
 /// The four on/off switches. Every switch of a kind shows the record's value and follows the
 /// kind's stream; a press flips the value through the settings manager and saves.
 /// </summary>
-public sealed class SettingsElementPresenter : ISettingsElementPresenter
+public sealed class SettingsElementPresenter : ISettingsElementPresenter, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly ISettingsManager _settingsManager;
     private readonly ISaveStream _saveStream;
@@ -46,13 +49,15 @@ public sealed class SettingsElementPresenter : ISettingsElementPresenter
         {
             set(!current());
             _saveStream.OnNext();
-        });
+        }).AddTo(_subscriptions);
         stream.Subscribe(value =>
         {
             foreach (var view in views)
                 view.SetActive(value);
-        });
+        }).AddTo(_subscriptions);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>The language chooser: the next button moves forward through the languages, any other back.</summary>

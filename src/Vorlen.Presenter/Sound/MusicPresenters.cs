@@ -1,5 +1,7 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
@@ -8,8 +10,9 @@ using Vorlen.Presenter.Interfaces.Sound;
 namespace Vorlen.Presenter.Sound;
 
 /// <summary>The music loop (the first placed sound of type Ambient) plays while music is on.</summary>
-public sealed class MusicPresenter : IMusicPresenter, IPostGameLoadHandler
+public sealed class MusicPresenter : IMusicPresenter, IPostGameLoadHandler, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly IAudioSourceAdapter? _music;
 
@@ -23,7 +26,7 @@ public sealed class MusicPresenter : IMusicPresenter, IPostGameLoadHandler
         _music = adapters.FirstOrDefault(adapter => adapter.SoundType == SoundType.Ambient);
         _music?.SetAudio(audio);
         Apply(_playerData.Music);
-        settingsManager.MusicStream.Subscribe(Apply);
+        settingsManager.MusicStream.Subscribe(Apply).AddTo(_subscriptions);
     }
 
     public void PostGameLoad() => Apply(_playerData.Music);
@@ -37,6 +40,8 @@ public sealed class MusicPresenter : IMusicPresenter, IPostGameLoadHandler
         else if (!_music.IsPlaying)
             _music.Play();
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }
 
 /// <summary>Every button with a click-sound marker clicks audibly.</summary>

@@ -1,5 +1,7 @@
+using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
 using Vorlen.Presenter.Interfaces.Sound;
@@ -13,8 +15,9 @@ namespace Vorlen.Presenter.Sound;
 /// again when they are switched back on; one-shot sounds are left to finish. The music loop has
 /// its own switch and is not touched here.
 /// </summary>
-public sealed class SoundPresenter : ISoundPresenter
+public sealed class SoundPresenter : ISoundPresenter, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private static readonly HashSet<SoundType> _ignoreSounds = [SoundType.UseItem];
 
     private readonly IPlayerData _playerData;
@@ -31,7 +34,7 @@ public sealed class SoundPresenter : ISoundPresenter
         _adapters = adapters;
         foreach (var adapter in adapters)
             adapter.SetAudio(audio);
-        settingsManager.SoundStream.Subscribe(OnSoundSwitched);
+        settingsManager.SoundStream.Subscribe(OnSoundSwitched).AddTo(_subscriptions);
     }
 
     public void Play(SoundType soundType)
@@ -89,4 +92,6 @@ public sealed class SoundPresenter : ISoundPresenter
 
         return null;
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

@@ -1,3 +1,5 @@
+using System.Reactive.Disposables;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Services.Transitions;
 using Vorlen.Logic.Interfaces.Systems.Transitions;
@@ -12,8 +14,9 @@ namespace Vorlen.Presenter.Transitions;
 /// drawn: each shows exactly when its side has an available transition at that moment. A press
 /// takes that side's transition.
 /// </summary>
-public sealed class SideTransitionButtonPresenter : ISideTransitionButtonPresenter
+public sealed class SideTransitionButtonPresenter : ISideTransitionButtonPresenter, IDisposable
 {
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<ISideScreenButton> _buttons;
     private readonly ISelectFromTransitionsService _selectFromTransitionsService;
 
@@ -26,12 +29,12 @@ public sealed class SideTransitionButtonPresenter : ISideTransitionButtonPresent
         _buttons = buttons;
         _selectFromTransitionsService = selectFromTransitionsService;
         HideAll();
-        buttons.Subscribe(button => transitionSystem.InitiateTransition(button.Side));
+        buttons.Subscribe(button => transitionSystem.InitiateTransition(button.Side)).AddTo(_subscriptions);
         openedMenuStream.OpenedMenu.Subscribe(menu =>
         {
             if (menu != MenuViewConstants.ScreensMenuView)
                 HideAll();
-        });
+        }).AddTo(_subscriptions);
     }
 
     public void Draw()
@@ -45,4 +48,6 @@ public sealed class SideTransitionButtonPresenter : ISideTransitionButtonPresent
         foreach (var button in _buttons)
             button.SetActive(false);
     }
+
+    public void Dispose() => _subscriptions.Dispose();
 }

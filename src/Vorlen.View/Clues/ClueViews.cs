@@ -154,6 +154,9 @@ public class ClueViewClickHandler : Component, IClueViewClickHandler, IPointerCl
 
     public IObservable<string> OnClick => _onClick;
 
+    /// <summary>A destroyed element clicks no more: its watchers are let go.</summary>
+    protected override void OnDestroy() => _onClick.OnCompleted();
+
     public void OnPointerClick(PointerEventData e)
     {
         var element = FindElement();

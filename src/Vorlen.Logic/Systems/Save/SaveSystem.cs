@@ -16,13 +16,12 @@ namespace Vorlen.Logic.Systems.Save;
 /// </summary>
 public sealed class SaveSystem : ISaveSystem, IDisposable
 {
-    private readonly CompositeDisposable _subscriptions = new();
-
     public const string PlayerDataKey = "PlayerData";
 
     /// <summary>Where an unreadable stored record is kept (followed by the local date and time).</summary>
     public const string BrokenCopyKeyPrefix = PlayerDataKey + ".broken.";
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly IKeyValueStore _store;
     private readonly IReadOnlyList<IPreGameLoadHandler> _preGameLoadHandlers;

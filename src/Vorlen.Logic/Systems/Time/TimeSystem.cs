@@ -14,10 +14,9 @@ namespace Vorlen.Logic.Systems.Time;
 /// </summary>
 public sealed class TimeSystem : ITimeSystem, IPostGameLoadHandler, IDisposable
 {
-    private readonly CompositeDisposable _subscriptions = new();
-
     public static readonly TimeSpan HandleStep = TimeSpan.FromSeconds(30);
 
+    private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly ISaveStream _saveStream;
     private readonly IReadOnlyList<IPlayTimeChangeHandler> _handlers;

@@ -1,4 +1,5 @@
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Services.Riddles;
 using Vorlen.Logic.Interfaces.Systems.Riddles;
 using Vorlen.Logic.Systems.Riddles.Keypad;
@@ -45,32 +46,32 @@ public sealed class ElecPasswordPresenter : CustomRiddlePresenterBase
         _currentResultView = FindAll<IElecPasswordResultView>(layout).FirstOrDefault();
 
         foreach (var key in FindAll<IClearPasswordButton>(layout))
-            key.Button.OnClick.AddListener(() =>
+            key.Button.OnClick.Listen(() =>
             {
                 _passwordButtonsPresenter.Click();
                 _elecPasswordSystem.Clear();
                 UpdateDisplay();
-            });
+            }).AddTo(LayoutSubscriptions);
 
         foreach (var key in FindAll<IPasswordButton>(layout))
         {
             var value = key.Value;
-            key.Button.OnClick.AddListener(() =>
+            key.Button.OnClick.Listen(() =>
             {
                 _passwordButtonsPresenter.Click();
                 _elecPasswordSystem.PressNumber(value);
                 UpdateDisplay();
                 if (_autoCheckPassword)
                     Enter();
-            });
+            }).AddTo(LayoutSubscriptions);
         }
 
         foreach (var key in FindAll<IPasswordEnterButton>(layout))
-            key.Button.OnClick.AddListener(() =>
+            key.Button.OnClick.Listen(() =>
             {
                 _passwordButtonsPresenter.Click();
                 Enter();
-            });
+            }).AddTo(LayoutSubscriptions);
 
         _autoCheckPassword = FindAll<IAutoCheckPasswordView>(layout).Count > 0;
         ShowCompletedState(_riddleService.IsCompleted(riddle));
