@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlen.Platform.Driver;
+using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 
@@ -51,7 +52,7 @@ public sealed class DriverFixture
     {
         Loop = new FrameLoop();
         Scene = new Scene();
-        Driver = new GameDriver(Scene, Loop);
+        Driver = new GameDriver(new SceneHost(Scene, Loop));
 
         var menu = Scene.Root.AddChild("MainMenu");
         menu.Rect.Stretch();
