@@ -1,6 +1,7 @@
 using Vorlen.Installers;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Analytics;
 using Vorlen.Platform.Ui;
 
 namespace Vorlen.Headless;
@@ -29,6 +30,9 @@ public sealed record HeadlessOptions
     public double FrameSeconds { get; init; } = 1.0 / 60;
     public IReadOnlyDictionary<string, string>? Settings { get; init; }
 
+    /// <summary>The folder the analytics lines are appended to (analytics.jsonl); null keeps them in memory.</summary>
+    public string? AnalyticsFolder { get; init; }
+
     /// <summary>The layout built into the scene before the game starts.</summary>
     public string MainSceneLayout { get; init; } = HeadlessGame.MainSceneLayout;
 
@@ -42,45 +46,45 @@ public sealed record HeadlessOptions
 /// <summary>
 /// The complete game without a window: the real composition root over the real resources,
 /// with a manual frame loop and clock, an in-memory store, silent audio, a fake device, a seeded
-/// random source and a log kept in memory. <see cref="Driver"/> plays it.
+/// random source and a log kept in memory. <see cref="Driver"/> plays it. Start-up and the frame
+/// order are the window's (<see cref="GameHost"/>); only these services differ.
 /// </summary>
-public sealed class HeadlessGame
+public sealed class HeadlessGame : GameHost
 {
-    public const string MainSceneLayout = "Layouts/MainScene";
     public const string PlayerDataKey = "PlayerData";
     public const string SolutionFile = "Vorlen.sln";
 
-    private HeadlessGame(
-        HeadlessOptions options, FrameLoop loop, MemoryKeyValueStore store, FileResources resources,
-        SilentAudio audio, FakeDevice device, MemoryLog log, FakeLocalDateTime dateTime, Scene scene, PlatformServices platform)
+    private readonly string _resourcesDirectory;
+
+    private HeadlessGame(HeadlessOptions options, string resourcesDirectory, MemoryLog log, MemoryKeyValueStore store,
+        FakeDevice device, FakeLocalDateTime dateTime, SilentAudio audio)
+        : base(
+            new GameHostServices(store, dateTime, audio, device, new SeededRandom(options.RandomSeed), log,
+                new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(options.AnalyticsFolder, log)),
+            options.StartGame, testMode: true, options.MainSceneLayout, options.FixedStep, options.FrameSeconds)
     {
         Options = options;
-        Loop = loop;
+        _resourcesDirectory = resourcesDirectory;
         Store = store;
-        Resources = resources;
         Audio = audio;
         Device = device;
         Log = log;
         DateTime = dateTime;
-        Scene = scene;
-        Platform = platform;
-        Driver = new GameDriver(scene, loop, options.FrameSeconds);
+        Driver = new GameDriver(this);
+        Boot();
     }
 
     public HeadlessOptions Options { get; }
-    public FrameLoop Loop { get; }
     public MemoryKeyValueStore Store { get; }
-    public FileResources Resources { get; }
+
+    /// <summary>The resources of the running start (a restart reads them anew).</summary>
+    public FileResources Resources { get; private set; } = null!;
+
     public SilentAudio Audio { get; }
     public FakeDevice Device { get; }
     public MemoryLog Log { get; }
     public FakeLocalDateTime DateTime { get; }
-    public Scene Scene { get; }
-    public PlatformServices Platform { get; }
     public GameDriver Driver { get; }
-
-    /// <summary>The started game; null when the options said not to start it.</summary>
-    public GameInstance? Game { get; private set; }
 
     /// <summary>Builds the platform, the scene from the main scene layout, and starts the game in test mode.</summary>
     public static HeadlessGame Create(HeadlessOptions? options = null)
@@ -89,7 +93,6 @@ public sealed class HeadlessGame
         var log = new MemoryLog();
         if (options.EchoLog)
             log.Forward = new ConsoleFileLog(null);
-        var loop = new FrameLoop(options.FixedStep);
 
         var seed = new Dictionary<string, string>(options.StoredValues ?? new Dictionary<string, string>());
         if (options.StoredRecord is not null)
@@ -97,30 +100,16 @@ public sealed class HeadlessGame
         var store = new MemoryKeyValueStore(seed);
 
         var resourcesDirectory = options.ResourcesDirectory ?? FindResourcesDirectory();
-        // Asynchronous loads read at once but still answer in a later frame: runs repeat to the frame.
-        var resources = new FileResources(resourcesDirectory, loop, log, loadInline: true);
-        var audio = new SilentAudio();
         var device = new FakeDevice(log, options.SystemLanguage, options.ScreenWidth, options.ScreenHeight);
-        var dateTime = new FakeLocalDateTime(options.Now);
-        var settings = new DictionaryAppSettings(options.Settings);
-        var platform = new PlatformServices(
-            loop, loop, dateTime, store, resources, audio, device, new SeededRandom(options.RandomSeed), log, settings);
-
-        var scene = new Scene
-        {
-            Resources = resources,
-            ErrorHandler = e => log.Error(e.ToString()),
-        };
-        GameStarter.RegisterViewTypes(scene.Registry);
-        var layout = resources.LoadLayout(options.MainSceneLayout)
-            ?? throw new InvalidOperationException($"The main scene layout '{options.MainSceneLayout}' is missing from '{resourcesDirectory}'.");
-        scene.LoadIntoRoot(layout);
-
-        var game = new HeadlessGame(options, loop, store, resources, audio, device, log, dateTime, scene, platform);
-        if (options.StartGame)
-            game.Game = GameStarter.Start(platform, scene, testMode: true);
-        return game;
+        return new HeadlessGame(options, resourcesDirectory, log, store, device, new FakeLocalDateTime(options.Now), new SilentAudio());
     }
+
+    // Asynchronous loads read at once but still answer in a later frame: runs repeat to the frame.
+    protected override IResources CreateResources(FrameLoop loop) =>
+        Resources = new FileResources(_resourcesDirectory, loop, Log, loadInline: true);
+
+    protected override Exception LayoutMissing(string layout) =>
+        new InvalidOperationException($"The main scene layout '{layout}' is missing from '{_resourcesDirectory}'.");
 
     /// <summary>Plays a driver script to its end; a failed step throws <see cref="ScriptFailedException"/>.</summary>
     public void RunScript(DriverScript script) => new ScriptRunner(script, Driver, screenshot: null, Log).RunToEnd();
@@ -129,10 +118,10 @@ public sealed class HeadlessGame
 
     public void RunScriptFile(string file) => RunScript(DriverScript.Load(file));
 
-    /// <summary>The back key (Escape) goes down for one frame.</summary>
+    /// <summary>The back key (Escape) goes down for one frame; an open stand-in dialog takes it and closes.</summary>
     public void PressBack()
     {
-        Device.BackPressed = true;
+        Device.BackPressed = BackKeyForGame(true);
         try
         {
             Driver.Frames(1);

@@ -1,8 +1,6 @@
 using System.Reflection;
 using Vorlen.Installers.Container;
 using Vorlen.Installers.Installers;
-using Vorlen.Logic.Analytics;
-using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
@@ -24,12 +22,10 @@ public static class GameStarter
     /// </summary>
     public static void RegisterViewTypes(ComponentRegistry registry) => registry.RegisterAssembly(ViewAssembly);
 
-    /// <summary>The setting naming the folder of the local analytics file; empty keeps the lines in memory.</summary>
-    public const string AnalyticsFolderSetting = "AnalyticsFolder";
-
     /// <param name="testMode">True in the headless test host: also installs the debug loggers.</param>
     /// <param name="bindHostServices">
-    /// Lets a host bind services of its own (an analytics backend, say) before the installers run.
+    /// Binds the host's own services (its analytics backend, its stand-in dialogs) before the
+    /// installers run; the game's components resolve them like any other.
     /// </param>
     public static GameInstance Start(
         PlatformServices platform, Scene scene, bool testMode, Action<DiContainer>? bindHostServices = null)
@@ -39,12 +35,6 @@ public static class GameStarter
         var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface));
         RegisterPlatform(container, platform, scene);
         bindHostServices?.Invoke(container);
-        if (!container.IsBound(typeof(IAnalyticsBackend)))
-        {
-            var folder = platform.Settings.Get(AnalyticsFolderSetting);
-            container.BindInstance(
-                new JsonLinesAnalyticsBackend(folder.Length == 0 ? null : folder, platform.Log), typeof(IAnalyticsBackend));
-        }
 
         var context = new InstallContext(container, ComponentCatalog.ForGame());
         new MainInstaller(context).InstallBindings();

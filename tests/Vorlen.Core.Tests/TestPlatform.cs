@@ -1,4 +1,6 @@
+using Vorlen.Installers.Container;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Analytics;
 using Vorlen.Platform.Ui;
 
 namespace Vorlen.Core.Tests;
@@ -20,6 +22,10 @@ public sealed class TestPlatform
     public MemoryKeyValueStore Store { get; }
     public MemoryLog Log { get; } = new();
     public PlatformServices Services { get; }
+
+    /// <summary>What a host binds of its own: the analytics backend, keeping its lines in memory.</summary>
+    public void BindHostServices(DiContainer container) =>
+        container.BindInstance(new JsonLinesAnalyticsBackend(null, Log), typeof(IAnalyticsBackend));
 
     public static string ResourceRoot()
     {

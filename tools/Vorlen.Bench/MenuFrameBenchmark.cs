@@ -27,7 +27,7 @@ public sealed class MenuFrameBenchmark : IBenchmark
         for (var i = 0; i < WarmUpFrames + Frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            GameDriver.RunFrame(game.Loop, game.Scene, dt);
+            game.RunFrame(dt);
             sink.Clear();
             game.Scene.CollectDraw(sink);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

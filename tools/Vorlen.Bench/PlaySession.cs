@@ -57,7 +57,7 @@ public sealed class PlaySession
 
     public void Frame()
     {
-        GameDriver.RunFrame(Host.Loop, Host.Scene, Host.Driver.FrameSeconds);
+        Host.RunFrame(Host.FrameSeconds);
         sink.Clear();
         Host.Scene.CollectDraw(sink);
     }

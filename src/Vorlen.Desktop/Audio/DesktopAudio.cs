@@ -14,6 +14,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
     private readonly ILog log;
     private readonly Dictionary<string, SoundEffect?> effects = new(StringComparer.Ordinal);
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private readonly HashSet<Source> _live = new();
     private bool silent;
 
     /// <param name="findWav">The .wav file of a sound resource path, or null when there is none.</param>
@@ -26,7 +27,19 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     public bool Available => !silent;
 
-    public IAudioSource CreateSource(string soundPath) => new Source(this, soundPath);
+    public IAudioSource CreateSource(string soundPath)
+    {
+        var source = new Source(this, soundPath);
+        _live.Add(source);
+        return source;
+    }
+
+    /// <summary>Stops and lets go of every source made so far: the game that made them was left (a restart).</summary>
+    public void StopAll()
+    {
+        foreach (var source in _live.ToArray()) source.Dispose();
+        _live.Clear();
+    }
 
     /// <summary>Makes the audio library open its device now, so a missing device is found at start.</summary>
     private void Probe()
@@ -150,6 +163,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         {
             if (disposed) return;
             disposed = true;
+            audio._live.Remove(this);
             if (instance is not null) Guard(instance.Dispose);
             instance = null;
         }

@@ -9,7 +9,7 @@ public static class DesktopApp
     {
         var folders = Prepare(options, AppContext.BaseDirectory, Environment.CurrentDirectory);
         var settings = WindowSettings.Load(folders.DataDir, message => Console.Error.WriteLine(message));
-        Program.RunWindow(options, settings, game => new GameContent(game, options, folders));
+        Program.RunWindow(options, settings, window => WindowHost.Create(window, options, folders));
         return Program.ExitOk;
     }
 

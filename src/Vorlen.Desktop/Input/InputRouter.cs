@@ -10,13 +10,14 @@ namespace Vorlen.Desktop.Input;
 /// <summary>
 /// Feeds the window's input to the scene once a frame: the left mouse button (or the first
 /// touch) is the primary pointer, the wheel scrolls, typed characters arrive through the window's
-/// text input (so any keyboard layout works), and editing keys go to the focused text input.
+/// text input (so any keyboard layout works), the right button clicks on its own,
+/// and editing keys go to the focused text input.
 /// Escape that no text input takes is the back key for that frame.
 /// </summary>
 public sealed class InputRouter
 {
     /// <summary>Canvas units scrolled per wheel notch.</summary>
-    public const float ScrollPerNotch = 60f;
+    public const float ScrollPerNotch = Scene.ScrollPerNotch;
 
     private readonly Queue<char> typed = new();
     private readonly Queue<Keys> keys = new();
@@ -133,6 +134,8 @@ public sealed class InputRouter
 
         int wheel = mouse.ScrollWheelValue - lastMouse.ScrollWheelValue;
         if (wheel != 0) scene.Scroll(at, wheel / 120f * ScrollPerNotch);
+        // The right button clicks when it comes up: its own event, never the primary pointer's.
+        if (mouse.RightButton == ButtonState.Released && lastMouse.RightButton == ButtonState.Pressed) scene.RightClick(at);
         lastMouse = mouse;
     }
 

@@ -16,7 +16,17 @@ namespace Vorlen.Platform.Driver;
 /// tap-cell COL ROW [PATH]      tap the centre of a grid cell (24 x 16, row 0 at the bottom) of a picture widget
 /// type TEXT                    type the rest of the line into the focused text input
 /// key NAME                     press a key (Enter, Escape, Backspace, ...)
-/// drag FROM TO                 drag between two widgets or points ("X,Y")
+/// drag FROM TO [MORE ...]      drag between widgets or points ("X,Y"), through every one named
+/// pointer-down AT              the pointer goes down at a widget or point and stays down
+/// pointer-move AT              the pointer moves to a widget or point (held or not)
+/// pointer-up [AT]              the held pointer goes up, where it is or at a widget or point
+/// right-click AT               a right-button click at a widget or point
+/// scroll AT NOTCHES            turn the mouse wheel at a widget or point (positive = away from the player)
+/// restart                      leave the game and start it again over the same stored values (a returning player)
+/// language NAME                switch the game's language (English, Russian) as the settings page does
+/// date YYYY-MM-DD [HH:MM[:SS]] set the device's local date and time (midnight when no time is given)
+/// date-advance SPAN            move the device's local date and time on: 1d, 26h, 90m, 30s, or 1d2h30m
+/// answer ANSWER                answer the open stand-in dialog (a store or advert stand-in) with one of its answers
 /// wait SECONDS                 let game time pass
 /// frames N                     run N frames
 /// expect-active PATH           fail unless the widget is shown
@@ -103,8 +113,41 @@ public sealed class DriverScript
                     throw new FormatException($"unknown key '{args[0]}'; known keys: {string.Join(", ", Enum.GetNames<UiKey>())}");
                 return new KeyStep(line, key);
             case "drag":
-                Count(command, args, 2, "FROM TO (widget paths or X,Y points)");
-                return new DragStep(line, Target(args[0]), Target(args[1]));
+                if (args.Count < 2)
+                    throw new FormatException("drag takes FROM TO and any further points on the way (widget paths or X,Y points)");
+                return args.Count == 2
+                    ? new DragStep(line, Target(args[0]), Target(args[1]))
+                    : new DragPathStep(line, args.Select(Target).ToArray());
+            case "pointer-down":
+            case "pointer-move":
+                Count(command, args, 1, "a widget path or an X,Y point");
+                return new PointerStep(line, command == "pointer-down" ? PointerAction.Down : PointerAction.Move, Target(args[0]));
+            case "pointer-up":
+                if (args.Count > 1)
+                    throw new FormatException("pointer-up takes nothing, or a widget path or an X,Y point");
+                return new PointerStep(line, PointerAction.Up, args.Count == 1 ? Target(args[0]) : null);
+            case "right-click":
+                Count(command, args, 1, "a widget path or an X,Y point");
+                return new RightClickStep(line, Target(args[0]));
+            case "scroll":
+                Count(command, args, 2, "a widget path or an X,Y point, and the notches to turn");
+                return new ScrollStep(line, Target(args[0]), (float)Number(args[1], "notches"));
+            case "restart":
+                Count(command, args, 0, "nothing");
+                return new RestartStep(line);
+            case "language":
+                Count(command, args, 1, "a language name (English, Russian)");
+                return new LanguageStep(line, args[0]);
+            case "date":
+                if (args.Count is < 1 or > 2)
+                    throw new FormatException("date takes YYYY-MM-DD and an optional HH:MM[:SS]");
+                return new SetDateStep(line, Date(args));
+            case "date-advance":
+                Count(command, args, 1, "a span such as 1d, 26h, 90m, 30s or 1d2h30m");
+                return new AdvanceDateStep(line, Span(args[0]));
+            case "answer":
+                Count(command, args, 1, "the answer to give (quoted when it has spaces)");
+                return new AnswerStep(line, args[0]);
             case "wait":
                 Count(command, args, 1, "a number of seconds");
                 var seconds = Number(args[0], "seconds");
@@ -145,6 +188,46 @@ public sealed class DriverScript
         if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !double.IsFinite(value))
             throw new FormatException($"{what} must be a number, not '{text}'");
         return value;
+    }
+
+    private static DateTime Date(List<string> args)
+    {
+        var text = args.Count == 1 ? args[0] : args[0] + " " + args[1];
+        string[] formats = ["yyyy-MM-dd", "yyyy-MM-dd HH:mm", "yyyy-MM-dd HH:mm:ss"];
+        if (!DateTime.TryParseExact(text, formats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var date))
+            throw new FormatException($"date takes YYYY-MM-DD and an optional HH:MM[:SS], not '{text}'");
+        return DateTime.SpecifyKind(date, DateTimeKind.Local);
+    }
+
+    /// <summary>A span written as whole days, hours, minutes and seconds in that order ("1d2h30m").</summary>
+    private static TimeSpan Span(string text)
+    {
+        var span = TimeSpan.Zero;
+        var rest = text.AsSpan();
+        var units = "dhms";
+        var lastUnit = -1;
+        while (rest.Length > 0)
+        {
+            var digits = 0;
+            while (digits < rest.Length && char.IsAsciiDigit(rest[digits]))
+                digits++;
+            var unit = digits < rest.Length ? units.IndexOf(rest[digits]) : -1;
+            if (digits == 0 || digits > 6 || unit <= lastUnit)
+                throw new FormatException($"date-advance takes a span such as 1d, 26h, 90m, 30s or 1d2h30m, not '{text}'");
+            var amount = int.Parse(rest[..digits], NumberStyles.None, CultureInfo.InvariantCulture);
+            span += unit switch
+            {
+                0 => TimeSpan.FromDays(amount),
+                1 => TimeSpan.FromHours(amount),
+                2 => TimeSpan.FromMinutes(amount),
+                _ => TimeSpan.FromSeconds(amount),
+            };
+            lastUnit = unit;
+            rest = rest[(digits + 1)..];
+        }
+        if (lastUnit < 0)
+            throw new FormatException("date-advance takes a span such as 1d, 26h, 90m, 30s or 1d2h30m");
+        return span;
     }
 
     private static int Cell(string text, string what, int count)

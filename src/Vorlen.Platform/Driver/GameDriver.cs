@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 
@@ -13,38 +14,24 @@ namespace Vorlen.Platform.Driver;
 /// </summary>
 public sealed class GameDriver
 {
-    private readonly Action<double> runFrame;
+    private readonly FrameHost _host;
 
-    /// <param name="scene">The scene being played.</param>
-    /// <param name="loop">The game's frame loop.</param>
-    /// <param name="frameSeconds">Length of one frame when the driver advances time (1/60 s by default).</param>
-    /// <param name="runFrame">
-    /// How one frame is run; by default the frame loop, then the scene's update. A host whose
-    /// window runs the frames itself never asks the driver to advance time.
-    /// </param>
-    public GameDriver(Scene scene, FrameLoop loop, double frameSeconds = 1.0 / 60, Action<double>? runFrame = null)
+    /// <param name="host">The host whose game is played: its scene, its frames, its clock and dialogs.</param>
+    public GameDriver(FrameHost host)
     {
-        if (!(frameSeconds > 0))
-            throw new ArgumentOutOfRangeException(nameof(frameSeconds), frameSeconds, "A frame lasts a positive number of seconds.");
-        Scene = scene;
-        Loop = loop;
-        FrameSeconds = frameSeconds;
-        this.runFrame = runFrame ?? (dt => RunFrame(loop, scene, dt));
+        ArgumentNullException.ThrowIfNull(host);
+        _host = host;
     }
 
-    public Scene Scene { get; }
-    public FrameLoop Loop { get; }
-    public double FrameSeconds { get; }
+    /// <summary>The host's scene as it is now (a restart brings a new one).</summary>
+    public Scene Scene => _host.Scene;
+
+    public FrameLoop Loop => _host.Loop;
+
+    public double FrameSeconds => _host.FrameSeconds;
 
     /// <summary>The picture widget that <see cref="TapCell(int, int)"/> uses when none is named.</summary>
     public string? DefaultPicture { get; set; }
-
-    /// <summary>One frame as both hosts run it: the frame loop, then the scene's update.</summary>
-    public static void RunFrame(FrameLoop loop, Scene scene, double deltaTime)
-    {
-        loop.RunFrame(deltaTime);
-        scene.Update(deltaTime);
-    }
 
     // ---- finding ----
 
@@ -134,18 +121,103 @@ public sealed class GameDriver
     public bool Key(UiKey key) => Scene.KeyDown(key);
 
     /// <summary>Drags from one widget's centre (or canvas point) to another's, through a few moves on the way.</summary>
-    public void Drag(DriverTarget from, DriverTarget to, int moves = 8)
-    {
-        var start = PointOf(from);
-        var end = PointOf(to);
-        Scene.PointerMove(start);
-        Scene.PointerDown(start);
-        for (var i = 1; i <= moves; i++)
-            Scene.PointerMove(Vector2.Lerp(start, end, (float)i / moves));
-        Scene.PointerUp(end);
-    }
+    public void Drag(DriverTarget from, DriverTarget to, int moves = 8) => DragPath([from, to], moves);
 
     public void Drag(string fromPath, string toPath) => Drag(new DriverTarget(fromPath, null), new DriverTarget(toPath, null));
+
+    /// <summary>
+    /// Presses at the first point, moves through every further one (with <paramref name="movesPerLeg"/>
+    /// moves along each leg) and lets go at the last: a drag along a path.
+    /// </summary>
+    public void DragPath(IReadOnlyList<DriverTarget> path, int movesPerLeg = 8)
+    {
+        if (path.Count < 2)
+            throw new DriverException("a drag needs at least two points");
+        var points = path.Select(target => PointOf(target, "drag")).ToList();
+        Scene.PointerMove(points[0]);
+        Scene.PointerDown(points[0]);
+        for (var leg = 1; leg < points.Count; leg++)
+        {
+            for (var i = 1; i <= movesPerLeg; i++)
+                Scene.PointerMove(Vector2.Lerp(points[leg - 1], points[leg], (float)i / movesPerLeg));
+        }
+        Scene.PointerUp(points[^1]);
+    }
+
+    /// <summary>The pointer goes down at a widget or point and stays down (a held press) until <see cref="PointerUp"/>.</summary>
+    public void PointerDown(DriverTarget at)
+    {
+        if (Scene.Pointer.Held)
+            throw new DriverException("the pointer is already down");
+        var point = PointOf(at, "press");
+        Scene.PointerMove(point);
+        Scene.PointerDown(point);
+    }
+
+    /// <summary>The pointer moves to a widget or point, held or not.</summary>
+    public void PointerMove(DriverTarget to) => Scene.PointerMove(PointOf(to, "move to"));
+
+    /// <summary>The held pointer goes up, where it is or at a widget or point.</summary>
+    public void PointerUp(DriverTarget? at = null)
+    {
+        if (!Scene.Pointer.Held)
+            throw new DriverException("the pointer is not down");
+        Scene.PointerUp(at is null ? Scene.Pointer.Position : PointOf(at, "release at"));
+    }
+
+    /// <summary>A right-button click at a widget or point.</summary>
+    public void RightClick(DriverTarget at) => Scene.RightClick(PointOf(at, "right-click"));
+
+    /// <summary>
+    /// Turns the mouse wheel at a widget or point by <paramref name="notches"/> (positive = away
+    /// from the player, as the window's wheel reports it). Something there must take the wheel.
+    /// </summary>
+    public void Scroll(DriverTarget at, float notches)
+    {
+        var point = PointOf(at, "scroll");
+        var hit = Scene.Raycast(point);
+        if (Scene.FindHandler<IScrollHandler>(hit) is null)
+            throw new DriverException($"nothing at {at} {Format(point)} takes the mouse wheel{(hit is null ? "" : $" (the pointer is over '{hit.Path}')")}");
+        Scene.PointerMove(point);
+        Scene.Scroll(point, notches * Scene.ScrollPerNotch);
+    }
+
+    // ---- outside the game ----
+
+    /// <summary>Leaves the running game and starts it again over the same stored values (a returning player).</summary>
+    public void Restart() => _host.Restart();
+
+    /// <summary>Switches the game's language ("English", "Russian") as the settings page does.</summary>
+    public void SetLanguage(string language) => _host.SetLanguage(language);
+
+    /// <summary>Sets the device's local date and time.</summary>
+    public void SetDate(DateTime now) => DateTimeOfHost().Set(now);
+
+    /// <summary>Moves the device's local date and time on.</summary>
+    public void AdvanceDate(TimeSpan by)
+    {
+        if (by < TimeSpan.Zero)
+            throw new DriverException("the date only moves on");
+        DateTimeOfHost().Advance(by);
+    }
+
+    /// <summary>The device's local date and time as the game reads it.</summary>
+    public DateTime Now => DateTimeOfHost().Now;
+
+    /// <summary>The open stand-in dialog (a store or advert stand-in); null when none is open.</summary>
+    public StandInDialog? OpenDialog => _host.Dialogs?.Open;
+
+    /// <summary>Answers the open stand-in dialog by pressing its answer's button.</summary>
+    public void Answer(string answer)
+    {
+        var dialog = OpenDialog ?? throw new DriverException($"cannot answer '{answer}': no stand-in dialog is open");
+        var button = _host.Dialogs!.ButtonOf(answer)
+            ?? throw new DriverException($"the dialog \"{dialog.Title}\" offers {string.Join(", ", dialog.Answers.Select(a => $"'{a}'"))}, not '{answer}'");
+        Press(button.Path);
+    }
+
+    private ISettableLocalDateTime DateTimeOfHost() =>
+        _host.LocalDateTime ?? throw new DriverException("this host's local date and time cannot be set");
 
     // ---- time ----
 
@@ -153,7 +225,7 @@ public sealed class GameDriver
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++)
-            runFrame(FrameSeconds);
+            _host.RunFrame(FrameSeconds);
     }
 
     /// <summary>Lets game time pass: whole frames until at least <paramref name="seconds"/> have gone by.</summary>
@@ -218,13 +290,13 @@ public sealed class GameDriver
         return (rect.Width, rect.Height);
     }
 
-    private Vector2 PointOf(DriverTarget target)
+    private Vector2 PointOf(DriverTarget target, string doing)
     {
         if (target.Point is { } point)
             return point;
         var node = Find(target.Path!);
         if (!node.ActiveInHierarchy)
-            throw new DriverException($"cannot drag at '{target.Path}': it is not shown");
+            throw new DriverException($"cannot {doing} at '{target.Path}': it is not shown");
         return node.Rect.WorldCenter;
     }
 

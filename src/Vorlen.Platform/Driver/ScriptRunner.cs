@@ -134,6 +134,39 @@ public sealed class ScriptRunner
             case DragStep drag:
                 driver.Drag(drag.From, drag.To);
                 break;
+            case DragPathStep drag:
+                driver.DragPath(drag.Path);
+                break;
+            case PointerStep { Action: PointerAction.Down } pointer:
+                driver.PointerDown(pointer.At!);
+                break;
+            case PointerStep { Action: PointerAction.Move } pointer:
+                driver.PointerMove(pointer.At!);
+                break;
+            case PointerStep pointer:
+                driver.PointerUp(pointer.At);
+                break;
+            case RightClickStep click:
+                driver.RightClick(click.At);
+                break;
+            case ScrollStep scroll:
+                driver.Scroll(scroll.At, scroll.Notches);
+                break;
+            case RestartStep:
+                driver.Restart();
+                break;
+            case LanguageStep language:
+                driver.SetLanguage(language.Language);
+                break;
+            case SetDateStep date:
+                driver.SetDate(date.Now);
+                break;
+            case AdvanceDateStep advance:
+                driver.AdvanceDate(advance.By);
+                break;
+            case AnswerStep answer:
+                driver.Answer(answer.Answer);
+                break;
             case ExpectActiveStep expect:
                 var active = driver.IsActive(expect.Path);
                 if (active != expect.Active)

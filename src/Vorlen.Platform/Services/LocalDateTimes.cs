@@ -1,17 +1,28 @@
 namespace Vorlen.Platform.Services;
 
-/// <summary>The machine's own local date and time.</summary>
-public sealed class SystemLocalDateTime : ILocalDateTime
+/// <summary>
+/// The machine's own local date and time, shifted by an offset that a script sets: the clock
+/// keeps running at the machine's pace from whatever moment it was set to.
+/// </summary>
+public sealed class SystemLocalDateTime : ISettableLocalDateTime
 {
-    public DateTime Now => DateTime.Now;
+    private TimeSpan _offset;
+
+    public DateTime Now => DateTime.Now + _offset;
+
+    public void Set(DateTime now) => _offset = now - DateTime.Now;
+
+    public void Advance(TimeSpan by) => _offset += by;
 }
 
 /// <summary>A local date and time that only moves when told to; for tests and scripted runs.</summary>
-public sealed class FakeLocalDateTime : ILocalDateTime
+public sealed class FakeLocalDateTime : ISettableLocalDateTime
 {
     public FakeLocalDateTime(DateTime now) => Now = now;
 
     public DateTime Now { get; set; }
+
+    public void Set(DateTime now) => Now = now;
 
     public void Advance(TimeSpan by) => Now += by;
 }

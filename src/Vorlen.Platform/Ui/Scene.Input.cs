@@ -18,6 +18,9 @@ public sealed partial class Scene
     /// <summary>The primary pointer this frame.</summary>
     public PointerState Pointer { get; } = new();
 
+    /// <summary>Canvas units one wheel notch scrolls.</summary>
+    public const float ScrollPerNotch = 60f;
+
     /// <summary>Movement (canvas units) beyond which a press becomes a drag and gives no click.</summary>
     public float DragThreshold { get; set; } = 10f;
 
@@ -107,6 +110,7 @@ public sealed partial class Scene
         Pointer.Position = position;
         var hit = Raycast(position, _dragging ? _dragTarget : null);
         UpdateHover(position, hit);
+        Send<IPointerMoveHandler>(FindHandler<IPointerMoveHandler>(hit), NewEvent(position, hit), static (h, e) => h.OnPointerMove(e));
         if (Pointer.Held && _dragTarget is not null)
         {
             if (!_pastThreshold && Vector2.Distance(position, _pressPosition) > DragThreshold) _pastThreshold = true;
@@ -203,7 +207,20 @@ public sealed partial class Scene
     /// <summary>Taps the centre of a node's rectangle; whatever lies on top there receives it.</summary>
     public void Tap(Node node) => Tap(node.Rect.WorldCenter);
 
-    /// <summary>Mouse wheel at a position; goes to the nearest scroll handler.</summary>
+    /// <summary>
+    /// The secondary (right) button clicked at a position: the pointer moves there, and the
+    /// nearest right-click handler from the top-most widget under it upwards receives the click.
+    /// A held primary press is left as it is.
+    /// </summary>
+    public void RightClick(Vector2 position)
+    {
+        if (position != _lastPosition || Pointer.Position != position) PointerMove(position);
+        var hit = Raycast(position, _dragging ? _dragTarget : null);
+        Send<IPointerRightClickHandler>(FindHandler<IPointerRightClickHandler>(hit), NewEvent(position, hit),
+            static (h, e) => h.OnPointerRightClick(e));
+    }
+
+    /// <summary>Mouse wheel at a position (positive = away from the user); goes to the nearest scroll handler from the top-most widget under it.</summary>
     public void Scroll(Vector2 position, float delta)
     {
         var hit = Raycast(position);

@@ -16,7 +16,7 @@ public interface ISceneTicker
 /// <summary>
 /// The widget tree the game lives in. The host (desktop window or headless test) calls, per frame:
 /// input entry points (<see cref="PointerMove"/>, <see cref="PointerDown"/>, <see cref="PointerUp"/>,
-/// <see cref="Scroll"/>, <see cref="TextInput"/>, <see cref="KeyDown"/>), then <see cref="Update"/>,
+/// <see cref="Scroll"/>, <see cref="RightClick"/>, <see cref="TextInput"/>, <see cref="KeyDown"/>), then <see cref="Update"/>,
 /// then <see cref="CollectDraw"/>. All positions are canvas coordinates, y up, on a canvas of
 /// <see cref="CanvasWidth"/> × <see cref="CanvasHeight"/> (1920 × 1080 by default) that the host
 /// scales to the window keeping the aspect ratio.

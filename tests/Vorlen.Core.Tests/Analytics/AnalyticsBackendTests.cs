@@ -6,6 +6,7 @@ using Vorlen.Logic.GameStreams;
 using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Systems.Counters;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Analytics;
 using Xunit;
 
 namespace Vorlen.Core.Tests.Analytics;

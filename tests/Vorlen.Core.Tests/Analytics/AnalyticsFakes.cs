@@ -1,5 +1,6 @@
 using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Analytics;
 
 namespace Vorlen.Core.Tests.Analytics;
 

@@ -14,7 +14,7 @@ namespace Vorlen.Core.Tests.Composition;
 public class GameStartTests
 {
     private static GameInstance Start(TestPlatform platform) =>
-        GameStarter.Start(platform.Services, new Scene(), testMode: true);
+        GameStarter.Start(platform.Services, new Scene(), testMode: true, platform.BindHostServices);
 
     [Fact]
     public void A_first_start_builds_one_shared_record_paused_with_nothing_written()

@@ -1,3 +1,4 @@
+using Vorlen.Platform.Services.Analytics;
 using Newtonsoft.Json.Linq;
 using Vorlen.Game.Tests.Shell;
 using Vorlen.Headless;
@@ -23,9 +24,9 @@ public sealed class AnalyticsInPlayTests : IDisposable
     private ShellGame Start(string? lastOpenedScreen = null) => new(new HeadlessOptions
     {
         StoredRecord = lastOpenedScreen == null ? null : ShellGame.ReturningRecord(lastOpenedScreen),
+        AnalyticsFolder = _folder,
         Settings = new Dictionary<string, string>
         {
-            [GameStarter.AnalyticsFolderSetting] = _folder,
             ["AnalyticsApiKey"] = Key,
         },
     });

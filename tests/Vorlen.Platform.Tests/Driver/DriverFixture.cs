@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlen.Platform.Driver;
+using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 
@@ -10,6 +11,7 @@ public sealed class PointerProbe : Component, IPointerClickHandler, IBeginDragHa
 {
     public List<string> Events { get; } = new();
     public List<Vector2> Clicks { get; } = new();
+    public List<Vector2> DragPositions { get; } = new();
 
     public void OnPointerClick(PointerEventData e)
     {
@@ -18,9 +20,28 @@ public sealed class PointerProbe : Component, IPointerClickHandler, IBeginDragHa
     }
 
     public void OnBeginDrag(PointerEventData e) => Events.Add("begin-drag");
-    public void OnDrag(PointerEventData e) => Events.Add("drag");
+    public void OnDrag(PointerEventData e)
+    {
+        Events.Add("drag");
+        DragPositions.Add(e.Position);
+    }
     public void OnEndDrag(PointerEventData e) => Events.Add("end-drag");
     public void OnDrop(PointerEventData e) => Events.Add("drop " + e.DragNode?.Name);
+}
+
+/// <summary>Records the wheel, the right button and every press, move and release over a list, with the frame each came in.</summary>
+public sealed class WheelProbe : Component, IScrollHandler, IPointerRightClickHandler, IPointerMoveHandler,
+    IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    public Func<long> Frame { get; set; } = () => 0;
+    public List<string> Events { get; } = new();
+
+    public void OnScroll(PointerEventData e) => Events.Add($"scroll {e.ScrollDelta}");
+    public void OnPointerRightClick(PointerEventData e) => Events.Add("right-click");
+    public void OnPointerMove(PointerEventData e) => Events.Add("move");
+    public void OnPointerDown(PointerEventData e) => Events.Add($"down {Frame()}");
+    public void OnPointerUp(PointerEventData e) => Events.Add($"up {Frame()}");
+    public void OnPointerClick(PointerEventData e) => Events.Add("click");
 }
 
 /// <summary>A focusable field that keeps what is typed into it.</summary>
@@ -43,7 +64,7 @@ public sealed class TypedField : Component, IFocusable, IPointerClickHandler
 /// <summary>
 /// A small scene: a menu with a start button (with a label), a screen picture of 2400 × 1600
 /// kept in aspect inside a wider rectangle, a hidden popup, a drag source and drop target,
-/// and a text field.
+/// a text field, and a list that takes the wheel; the host's local date and time only moves when told.
 /// </summary>
 public sealed class DriverFixture
 {
@@ -51,7 +72,9 @@ public sealed class DriverFixture
     {
         Loop = new FrameLoop();
         Scene = new Scene();
-        Driver = new GameDriver(Scene, Loop);
+        DateTime = new FakeLocalDateTime(new DateTime(2025, 3, 14, 12, 0, 0, DateTimeKind.Local));
+        Host = new SceneHost(Scene, Loop, localDateTime: DateTime);
+        Driver = new GameDriver(Host);
 
         var menu = Scene.Root.AddChild("MainMenu");
         menu.Rect.Stretch();
@@ -90,6 +113,13 @@ public sealed class DriverFixture
         field.AddComponent<Image>();
         Field = field.AddComponent<TypedField>();
 
+        var list = Scene.Root.AddChild("List");
+        list.Rect.AnchoredPosition = new Vector2(-700, -400);
+        list.Rect.SizeDelta = new Vector2(200, 200);
+        list.AddComponent<Image>();
+        List = list.AddComponent<WheelProbe>();
+        List.Frame = () => Loop.FrameNumber;
+
         Clicks = 0;
         StartButton.OnClick.AddListener(() => Clicks++);
         Loop.RunFrame(0);
@@ -97,6 +127,9 @@ public sealed class DriverFixture
     }
 
     public FrameLoop Loop { get; }
+    public FakeLocalDateTime DateTime { get; }
+    public SceneHost Host { get; }
+    public WheelProbe List { get; }
     public Scene Scene { get; }
     public GameDriver Driver { get; }
     public Node Start { get; }

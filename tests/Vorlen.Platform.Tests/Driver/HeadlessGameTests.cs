@@ -1,5 +1,7 @@
 using System.Numerics;
 using Vorlen.Headless;
+using Vorlen.Platform.Driver;
+using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Xunit;
 
@@ -63,6 +65,68 @@ public class HeadlessGameTests
         Assert.False(game.Device.OpenUrl("file:///etc/passwd"));
         Assert.True(game.Device.OpenUrl("https://example.org/"));
         Assert.Equal(["https://example.org/"], game.Device.OpenedUrls);
+    }
+
+    [Fact]
+    public void ARestartInOneScriptIsAReturningPlayerOverTheSameStoreAndLanguage()
+    {
+        var game = HeadlessGame.Create();
+        var firstScene = game.Scene;
+        var firstLoop = game.Loop;
+
+        game.RunScript("""
+            press PrivacyPolicy/Panel/Accept
+            expect-active ScreensMenu
+            language Russian
+            expect-text MainMenu/Exit/Label "Выйти"
+            restart
+            expect-inactive PrivacyPolicy
+            expect-text MainMenu/Exit/Label "Выйти"
+            language English
+            expect-text MainMenu/Exit/Label "Quit"
+            """);
+
+        Assert.Equal(2, game.Starts);
+        Assert.NotSame(firstScene, game.Scene);
+        Assert.NotSame(firstLoop, game.Loop);
+        Assert.Same(game.Store, game.Platform.Store);
+        Assert.Same(game.Scene, game.Game!.Scene);
+        Assert.Contains("\"SessionNumber\": 2", game.Store.Get(HeadlessGame.PlayerDataKey));
+        var unknown = Assert.Throws<ScriptFailedException>(() => game.RunScript("language German"));
+        Assert.Contains("offers Russian, English, not 'German'", unknown.Message);
+    }
+
+    [Fact]
+    public void TheGameReadsTheDateTheScriptSets()
+    {
+        var game = HeadlessGame.Create();
+
+        game.RunScript("date 2025-12-31 23:30\ndate-advance 45m");
+
+        Assert.Equal(new DateTime(2026, 1, 1, 0, 15, 0), game.Platform.DateTime.Now);
+        game.RunScript("restart");
+        Assert.Equal(new DateTime(2026, 1, 1, 0, 15, 0), game.Platform.DateTime.Now); // the device's clock outlives the game
+    }
+
+    [Fact]
+    public void TheGameShowsStandInDialogsThatAScriptOrTheBackKeyAnswers()
+    {
+        var game = HeadlessGame.Create();
+        var dialogs = game.Game!.Get<IStandInDialogs>()!;
+        var answers = new List<string>();
+
+        dialogs.Show("Store", "Unlock the whole case?", ["Buy", "Cancel"], answers.Add);
+        game.RunScript("""
+            expect-text StandInDialog/Panel/Title "Store"
+            answer Buy
+            expect-active PrivacyPolicy/Panel/Accept
+            """);
+        dialogs.Show("Store", "Unlock the whole case?", ["Buy", "Cancel"], answers.Add);
+        game.PressBack();
+
+        Assert.Equal(["Buy", "Cancel"], answers);
+        Assert.False(game.Device.BackPressed);
+        Assert.Null(game.Driver.OpenDialog);
     }
 
     [Fact]

@@ -23,20 +23,3 @@ public interface IAnalyticsWrapper
 
     void SetUserProperty(string name, string value);
 }
-
-/// <summary>
-/// A product-analytics backend as the product wrapper drives it. A real service can stand
-/// behind this in place of the local file backend.
-/// </summary>
-public interface IAnalyticsBackend
-{
-    void EnableSessionTracking();
-
-    void Initialize(string apiKey);
-
-    void LogEvent(string eventName);
-
-    void LogEvent(string eventName, IDictionary<string, object> properties);
-
-    void SetUserProperty(string name, string value);
-}

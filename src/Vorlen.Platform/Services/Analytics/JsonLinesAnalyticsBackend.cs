@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Threading.Channels;
 using Newtonsoft.Json;
-using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Platform.Services;
 
-namespace Vorlen.Logic.Analytics;
+namespace Vorlen.Platform.Services.Analytics;
 
 /// <summary>
 /// The local analytics backend of the desktop: every event and user property becomes one JSON

@@ -1,0 +1,188 @@
+using Vorlen.Desktop.Audio;
+using Vorlen.Desktop.Input;
+using Vorlen.Desktop.Rendering;
+using Vorlen.Desktop.Services;
+using Vorlen.Installers;
+using Vorlen.Platform.Driver;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Analytics;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+
+namespace Vorlen.Desktop.Hosting;
+
+/// <summary>
+/// The game in the window: the start-up and frame order every host shares (<see cref="GameHost"/>)
+/// with the desktop's own services: the files in the data folder, the sound device, the real
+/// clock (which a script may shift), the mouse and keyboard, fonts and the renderer. The local
+/// analytics file sits in the data folder. With a driver script the steps are played one frame
+/// after another, with frames of a fixed length so a run repeats exactly; the real mouse and
+/// keyboard are then left out.
+/// </summary>
+public sealed class WindowHost : GameHost, IWindowContent, IDisposable
+{
+    private readonly VorlenGame _window;
+    private readonly string _resourcesDir;
+    private readonly ConsoleFileLog _log;
+    private readonly FileKeyValueStore _store;
+    private readonly DesktopAudio _audio;
+    private readonly DesktopDevice _device;
+    private readonly JsonLinesAnalyticsBackend _analytics;
+    private readonly FontLibrary _fonts;
+    private readonly PictureTextures _pictures;
+    private readonly SceneRenderer _renderer;
+    private readonly InputRouter _input = new();
+    private readonly ScriptRunner? _script;
+    private readonly string _screenshotFolder;
+    private readonly Queue<string> _screenshotsDue = new();
+    private FileResources? _files;
+    private CanvasMapping _mapping;
+
+    public static WindowHost Create(VorlenGame window, LaunchOptions options, LaunchFolders folders)
+    {
+        var log = new ConsoleFileLog(folders.DataDir, echoDebug: options.Verbose);
+        // Fonts and sounds are looked up for the host's whole life, across restarts; these lookups
+        // answer at once, so the loop they were given never needs to run.
+        var lookups = new FileResources(folders.ResourcesDir, new FrameLoop(), log);
+        var device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), window.Exit);
+        var services = new GameHostServices(
+            new FileKeyValueStore(folders.DataDir, log), new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
+            new SeededRandom(), log, new DictionaryAppSettings(), new JsonLinesAnalyticsBackend(folders.DataDir, log));
+        return new WindowHost(window, options, folders, services, log, lookups);
+    }
+
+    private WindowHost(VorlenGame window, LaunchOptions options, LaunchFolders folders, GameHostServices services, ConsoleFileLog log,
+        FileResources lookups)
+        : base(services, startGame: !options.SceneOnly, testMode: false)
+    {
+        _window = window;
+        _resourcesDir = folders.ResourcesDir;
+        _log = log;
+        _store = (FileKeyValueStore)services.Store;
+        _audio = (DesktopAudio)services.Audio;
+        _device = (DesktopDevice)services.Device;
+        _analytics = (JsonLinesAnalyticsBackend)services.Analytics;
+        _fonts = new FontLibrary(lookups, log);
+        _pictures = new PictureTextures(
+            window.GraphicsDevice,
+            picture => _files?.PictureFileOf(picture) ?? _files?.FindFile(picture.Path, FileResources.PictureExtensions),
+            log);
+        _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
+
+        _screenshotFolder = Path.GetDirectoryName(Path.GetFullPath(options.ScreenshotFile ?? "screenshot.png"))!;
+        if (folders.ScriptFile is not null)
+        {
+            DriverScript parsed;
+            try
+            {
+                parsed = DriverScript.Load(folders.ScriptFile);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                throw new StartupException($"Script: {e.Message}", e);
+            }
+            Driver = new GameDriver(this);
+            _script = new ScriptRunner(parsed, Driver, name => _screenshotsDue.Enqueue(name), log);
+        }
+
+        Boot();
+        _input.Attach(window.Window);
+        StartupTrace.Mark("services");
+    }
+
+    /// <summary>The driver playing the script; null without --script.</summary>
+    public GameDriver? Driver { get; }
+
+    public bool Finished => _script is { Finished: true } && _screenshotsDue.Count == 0;
+
+    public void Update(double dt)
+    {
+        if (_script is not null) dt = FrameSeconds;
+        RunFrame(dt);
+        _script?.OnFrame(dt);
+    }
+
+    public void Draw()
+    {
+        _renderer.Begin(_mapping);
+        CollectDraw(_renderer);
+        _renderer.End();
+        while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
+    }
+
+    /// <summary>Where a script's named screenshot goes: beside --screenshot FILE, else in the current folder; ".png" added.</summary>
+    public string ScreenshotFile(string name)
+    {
+        string file = Path.HasExtension(name) ? name : name + ".png";
+        return Path.IsPathRooted(file) ? file : Path.Combine(_screenshotFolder, file);
+    }
+
+    public void ScreenResized()
+    {
+        var (w, h) = _window.BackBufferSize;
+        _mapping = CanvasMapping.Fit(Scene.CanvasWidth, Scene.CanvasHeight, w, h);
+        _device.SetScreenSize(w, h);
+    }
+
+    public void Closing()
+    {
+        try
+        {
+            _store.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Saving on exit failed: {e.Message}");
+        }
+        // The analytics writer works in the background: closing it writes what is still queued.
+        _analytics.Dispose();
+    }
+
+    /// <summary>The window's mouse and keys, unless a script plays (the real ones would make its runs differ).</summary>
+    protected override void DeliverInput()
+    {
+        bool back = _script is null && _input.Deliver(Scene, ToCanvas);
+        _device.SetBackPressed(BackKeyForGame(back));
+    }
+
+    protected override IResources CreateResources(FrameLoop loop)
+    {
+        var files = new FileResources(_resourcesDir, loop, _log);
+        _files = files;
+        return new PreparingResources(files, _pictures, () =>
+        {
+            var (_, _, w, h) = _mapping.ScreenArea();
+            return (w, h);
+        });
+    }
+
+    protected override Scene CreateScene(IResources resources) => new()
+    {
+        TextMeasurer = _fonts,
+        Resources = resources,
+        ErrorHandler = e => _log.Error($"{e.GetType().Name}: {e.Message}"),
+    };
+
+    protected override void OnSceneCreated() => ScreenResized();
+
+    protected override void OnSceneLoaded() => StartupTrace.Mark("scene");
+
+    protected override void OnGameLeft() => _audio.StopAll();
+
+    protected override Exception LayoutMissing(string layout) =>
+        new StartupException($"Layout: '{layout}' not found in '{_resourcesDir}'");
+
+    protected override Exception LayoutFailed(LayoutException e) => new StartupException($"Layout: {e.Message}", e);
+
+    private System.Numerics.Vector2 ToCanvas(System.Numerics.Vector2 windowPixels) =>
+        _mapping.ToCanvas(_window.WindowToBackBuffer(windowPixels));
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _pictures.Dispose();
+        _fonts.Dispose();
+        _audio.Dispose();
+        _log.Dispose();
+    }
+}

@@ -1,0 +1,157 @@
+using Pellix.Localization;
+using Vorlen.Installers.Container;
+using Vorlen.Logic.Interfaces.Systems.Settings;
+using Vorlen.Platform.Driver;
+using Vorlen.Platform.Hosting;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Analytics;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+
+namespace Vorlen.Installers;
+
+/// <summary>
+/// The start-up both hosts share, over the frame order of <see cref="FrameHost"/>: a frame loop,
+/// the resources over it, the scene with the game's widget classes, the main scene's layout,
+/// the platform services, and the started game, with the host's own services (analytics,
+/// stand-in dialogs) bound through <see cref="BindHostServices"/>. The window host and the
+/// headless host derive from it and say only what differs: where resources come from, how the
+/// scene measures text, and what a failed start-up throws. A restart leaves the running game and
+/// does all of this again over the same <see cref="GameHostServices"/>.
+/// </summary>
+public abstract class GameHost : FrameHost
+{
+    public const string MainSceneLayout = "Layouts/MainScene";
+
+    private readonly string _mainSceneLayout;
+    private readonly bool _startGame;
+    private readonly bool _testMode;
+    private readonly double _fixedStep;
+    private SceneStandInDialogs? _dialogs;
+    private PlatformServices? _platform;
+
+    /// <param name="services">What outlives a restart.</param>
+    /// <param name="startGame">False builds the scene only (a layout check, a rendering test).</param>
+    /// <param name="testMode">True in the headless test host: also installs the debug loggers.</param>
+    protected GameHost(
+        GameHostServices services, bool startGame, bool testMode,
+        string mainSceneLayout = MainSceneLayout, double fixedStep = 0.02, double frameSeconds = 1.0 / 60)
+        : base(frameSeconds)
+    {
+        Services = services;
+        _startGame = startGame;
+        _testMode = testMode;
+        _mainSceneLayout = mainSceneLayout;
+        _fixedStep = fixedStep;
+    }
+
+    public GameHostServices Services { get; }
+
+    /// <summary>The platform services of the running start (a restart brings new ones over the same store and device).</summary>
+    public PlatformServices Platform => _platform ?? throw new InvalidOperationException("The host has not started yet.");
+
+    /// <summary>The started game; null when the host builds the scene only.</summary>
+    public GameInstance? Game { get; private set; }
+
+    /// <summary>How many times the game was started (1 after the launch, one more for each restart).</summary>
+    public int Starts { get; private set; }
+
+    public override ISettableLocalDateTime LocalDateTime => Services.DateTime;
+
+    public override SceneStandInDialogs Dialogs => _dialogs ?? throw new InvalidOperationException("The host has not started yet.");
+
+    /// <summary>Builds the frame loop, resources, scene and platform services, and starts the game.</summary>
+    protected void Boot()
+    {
+        var loop = new FrameLoop(_fixedStep);
+        var resources = CreateResources(loop);
+        var scene = CreateScene(resources);
+        GameStarter.RegisterViewTypes(scene.Registry);
+        Loop = loop;
+        Scene = scene;
+        OnSceneCreated();
+
+        var layout = resources.LoadLayout(_mainSceneLayout) ?? throw LayoutMissing(_mainSceneLayout);
+        try
+        {
+            scene.LoadIntoRoot(layout);
+        }
+        catch (LayoutException e)
+        {
+            var failure = LayoutFailed(e);
+            if (ReferenceEquals(failure, e))
+                throw;
+            throw failure;
+        }
+        _dialogs = new SceneStandInDialogs(scene);
+        OnSceneLoaded();
+
+        _platform = new PlatformServices(
+            loop, loop, Services.DateTime, Services.Store, resources, Services.Audio, Services.Device,
+            Services.Random, Services.Log, Services.Settings);
+        Starts++;
+        if (_startGame)
+            Game = GameStarter.Start(_platform, scene, _testMode, BindHostServices);
+    }
+
+    public override void Restart()
+    {
+        if (!_startGame)
+            throw new DriverException("this host builds the scene only: there is no game to restart");
+        var left = Game;
+        Game = null;
+        // A game that can let go of its subscriptions does so; the rest dies with its loop and scene.
+        (left as IDisposable)?.Dispose();
+        OnGameLeft();
+        Boot();
+    }
+
+    public override void SetLanguage(string language)
+    {
+        var system = Game?.Get<IChangeLanguageSystem>()
+            ?? throw new DriverException("no game is running: there is no language to set");
+        var code = LanguageCodes.FromName(language);
+        if (!system.Languages.Contains(code))
+            throw new DriverException($"the game offers {string.Join(", ", system.Languages)}, not '{language}'");
+        system.ChangeLanguage(code);
+    }
+
+    /// <summary>The back key went down this frame: an open stand-in dialog takes it (and closes); else the game gets it.</summary>
+    protected bool BackKeyForGame(bool pressed) => pressed && !Dialogs.Dismiss();
+
+    /// <summary>The host's services for the game, bound before the installers run.</summary>
+    protected virtual void BindHostServices(DiContainer container)
+    {
+        container.BindInstance(Services.Analytics, typeof(IAnalyticsBackend));
+        container.BindInstance(Dialogs, typeof(IStandInDialogs));
+    }
+
+    /// <summary>The resources of one start, answering on <paramref name="loop"/>.</summary>
+    protected abstract IResources CreateResources(FrameLoop loop);
+
+    protected virtual Scene CreateScene(IResources resources) => new()
+    {
+        Resources = resources,
+        ErrorHandler = e => Services.Log.Error(e.ToString()),
+    };
+
+    /// <summary>The scene exists (its layout not yet loaded): <see cref="FrameHost.Scene"/> and <see cref="FrameHost.Loop"/> are set.</summary>
+    protected virtual void OnSceneCreated()
+    {
+    }
+
+    /// <summary>The main scene's layout is loaded.</summary>
+    protected virtual void OnSceneLoaded()
+    {
+    }
+
+    /// <summary>The running game was left for a restart; a host stops what would outlive it (its sounds, say).</summary>
+    protected virtual void OnGameLeft()
+    {
+    }
+
+    protected virtual Exception LayoutMissing(string layout) =>
+        new InvalidOperationException($"The main scene layout '{layout}' is missing from the resources.");
+
+    protected virtual Exception LayoutFailed(LayoutException e) => e;
+}

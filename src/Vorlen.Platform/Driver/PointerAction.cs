@@ -1,0 +1,9 @@
+namespace Vorlen.Platform.Driver;
+
+/// <summary>What a <see cref="PointerStep"/> does with the pointer.</summary>
+public enum PointerAction
+{
+    Down,
+    Move,
+    Up,
+}

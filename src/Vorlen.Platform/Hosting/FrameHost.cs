@@ -1,0 +1,80 @@
+using Vorlen.Platform.Driver;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Platform.Hosting;
+
+/// <summary>
+/// What every host of the scene shares: the order of one frame, and what a driver may ask of
+/// the host. One frame runs, in this order:
+/// <list type="number">
+/// <item>the host's input (<see cref="DeliverInput"/>: the window's mouse and keys; nothing headless);</item>
+/// <item>the frame loop: posted work, next-frame actions, the clock, fixed steps, frame ticks, timers;</item>
+/// <item>the scene's update (tweens, animators, components);</item>
+/// </list>
+/// and then, when the host draws, <see cref="CollectDraw"/> hands the scene's drawing to the
+/// host's renderer. The window host and the headless host derive from this (through the game's
+/// own host base, which also builds and starts the game); <see cref="SceneHost"/> is the bare
+/// one over a hand-built scene.
+/// </summary>
+public abstract class FrameHost
+{
+    private FrameLoop? _loop;
+    private Scene? _scene;
+
+    /// <param name="frameSeconds">Length of one frame when a driver advances time (1/60 s by default).</param>
+    protected FrameHost(double frameSeconds = 1.0 / 60)
+    {
+        if (!(frameSeconds > 0) || double.IsInfinity(frameSeconds))
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), frameSeconds, "A frame lasts a positive number of seconds.");
+        FrameSeconds = frameSeconds;
+    }
+
+    /// <summary>The frame loop and game clock of the running game (a restart brings a new one).</summary>
+    public FrameLoop Loop
+    {
+        get => _loop ?? throw new InvalidOperationException("The host has not built its frame loop yet.");
+        protected set => _loop = value;
+    }
+
+    /// <summary>The scene being played (a restart brings a new one).</summary>
+    public Scene Scene
+    {
+        get => _scene ?? throw new InvalidOperationException("The host has not built its scene yet.");
+        protected set => _scene = value;
+    }
+
+    /// <summary>Length of one frame when a driver advances time.</summary>
+    public double FrameSeconds { get; }
+
+    /// <summary>The device's local date and time, when this host lets a script set it.</summary>
+    public virtual ISettableLocalDateTime? LocalDateTime => null;
+
+    /// <summary>The stand-in dialogs of the platform, when this host has them.</summary>
+    public virtual SceneStandInDialogs? Dialogs => null;
+
+    /// <summary>One frame of <paramref name="deltaTime"/> seconds: input, the frame loop, the scene's update.</summary>
+    public void RunFrame(double deltaTime)
+    {
+        DeliverInput();
+        Loop.RunFrame(deltaTime);
+        Scene.Update(deltaTime);
+    }
+
+    /// <summary>The frame's drawing: the scene, back to front, into the host's renderer.</summary>
+    public void CollectDraw(IDrawSink sink) => Scene.CollectDraw(sink);
+
+    /// <summary>
+    /// A returning player: the running game is left, and a new one starts over the same stored
+    /// values, data and language settings, with a new scene and a new frame loop.
+    /// </summary>
+    public virtual void Restart() => throw new DriverException("this host runs no game to restart");
+
+    /// <summary>Switches the game's language as the settings page does; the name is the language's ("Russian").</summary>
+    public virtual void SetLanguage(string language) => throw new DriverException("this host runs no game to set the language of");
+
+    /// <summary>The host's input for this frame, before the frame loop runs.</summary>
+    protected virtual void DeliverInput()
+    {
+    }
+}
