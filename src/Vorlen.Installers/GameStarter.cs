@@ -16,7 +16,7 @@ namespace Vorlen.Installers;
 public static class GameStarter
 {
     /// <summary>The assembly of the game's widget classes.</summary>
-    public static Assembly ViewAssembly => Assembly.Load(new AssemblyName("Vorlen.View"));
+    public static Assembly ViewAssembly => typeof(Vorlen.View.Reactions.ReactionView).Assembly;
 
     /// <summary>
     /// Lets layout files name the game's widget classes. Hosts call it before they load the main

@@ -35,14 +35,12 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
     private readonly ISaveStream _saveStream;
     private readonly IMenuManager _menuManager;
     private readonly IMainSubmenuPresenter _mainSubmenuPresenter;
-    private readonly IShowReactionSystem? _showReactionSystem;
-    private readonly ISideTransitionButtonPresenter? _sideTransitionButtonPresenter;
+    private readonly IShowReactionSystem _showReactionSystem;
+    private readonly ISideTransitionButtonPresenter _sideTransitionButtonPresenter;
 
     // starts set: the first (empty) reaction value plays a finish end that the views drop
     private bool _finishReactionShowed = true;
 
-    /// <param name="showReactionSystem">None in a game without reactions.</param>
-    /// <param name="sideTransitionButtonPresenter">None in a game without side buttons.</param>
     public ScreenPresenter(
         IReadOnlyList<ICurrentScreenViewContainer> containers,
         IScreenViewDrawService drawService,
@@ -54,8 +52,8 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         IOpenedReactionContainer openedReactionContainer,
         IMenuManager menuManager,
         IMainSubmenuPresenter mainSubmenuPresenter,
-        IShowReactionSystem? showReactionSystem = null,
-        ISideTransitionButtonPresenter? sideTransitionButtonPresenter = null)
+        IShowReactionSystem showReactionSystem,
+        ISideTransitionButtonPresenter sideTransitionButtonPresenter)
     {
         _containers = containers;
         _drawService = drawService;
@@ -113,7 +111,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         }
 
         _nextScreensCacheService.Cache(screen);
-        _sideTransitionButtonPresenter?.Draw();
+        _sideTransitionButtonPresenter.Draw();
     }
 
     private void OnReactionChanged(IReactionEntity? reaction)
@@ -122,7 +120,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
         {
             _finishReactionShowed = true;
             // the end reaction stays until the end picture has been shown
-            _showReactionSystem?.StopSystem();
+            _showReactionSystem.StopSystem();
             return;
         }
 
@@ -142,7 +140,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler
             view.SetDefaultImage();
     }
 
-    private void OnFinish() => _showReactionSystem?.StartSystem();
+    private void OnFinish() => _showReactionSystem.StartSystem();
 
     private void OnFinishEnd()
     {

@@ -10,18 +10,17 @@ namespace Vorlen.Logic.Systems.Particles;
 public sealed class ParticleShowSystem : IParticleShowSystem
 {
     private readonly IParticleContainer _particleContainer;
-    private readonly IParticlePresenter? _particlePresenter;
+    private readonly IParticlePresenter _particlePresenter;
 
-    /// <param name="particlePresenter">None in a game without particles.</param>
     public ParticleShowSystem(
-        IFindClueStream findClueStream, IParticleContainer particleContainer, IParticlePresenter? particlePresenter = null)
+        IFindClueStream findClueStream, IParticleContainer particleContainer, IParticlePresenter particlePresenter)
     {
         _particleContainer = particleContainer;
         _particlePresenter = particlePresenter;
         findClueStream.Stream.Subscribe(OnClueFound);
     }
 
-    public void ShowEmptyClick() => _particlePresenter?.Show(ParticleType.EmptyClick);
+    public void ShowEmptyClick() => _particlePresenter.Show(ParticleType.EmptyClick);
 
     /// <summary>The burst of a found clue; <see cref="ParticleType.None"/> for a clue that shows none.</summary>
     public static ParticleType ParticleFor(IClueEntity clue)
@@ -41,6 +40,6 @@ public sealed class ParticleShowSystem : IParticleShowSystem
             return;
         var type = ParticleFor(clue);
         if (type != ParticleType.None)
-            _particlePresenter?.Show(type);
+            _particlePresenter.Show(type);
     }
 }

@@ -50,11 +50,10 @@ public sealed class ScreenAdditionalStateSystem : IScreenAdditionalStateSystem
 /// <summary>Keeps the ambience of the open screen playing; the same ambience is not restarted.</summary>
 public sealed class ScreenSoundSystem : IScreenSoundSystem
 {
-    private readonly ISoundPresenter? _soundPresenter;
+    private readonly ISoundPresenter _soundPresenter;
     private SoundType _lastAmbience = SoundType.None;
 
-    /// <param name="soundPresenter">None in a game built without sound.</param>
-    public ScreenSoundSystem(IOpenedScreenContainer openedScreenContainer, ISoundPresenter? soundPresenter = null)
+    public ScreenSoundSystem(IOpenedScreenContainer openedScreenContainer, ISoundPresenter soundPresenter)
     {
         _soundPresenter = soundPresenter;
         openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened);
@@ -66,9 +65,9 @@ public sealed class ScreenSoundSystem : IScreenSoundSystem
         if (ambience == _lastAmbience)
             return;
         if (_lastAmbience != SoundType.None)
-            _soundPresenter?.Stop(_lastAmbience);
+            _soundPresenter.Stop(_lastAmbience);
         if (ambience != SoundType.None)
-            _soundPresenter?.Play(ambience);
+            _soundPresenter.Play(ambience);
         _lastAmbience = ambience;
     }
 }
