@@ -44,7 +44,7 @@ public sealed record HeadlessOptions
 /// with a manual frame loop and clock, an in-memory store, silent audio, a fake device, a seeded
 /// random source and a log kept in memory. <see cref="Driver"/> plays it.
 /// </summary>
-public sealed class HeadlessGame
+public sealed class HeadlessGame : IDisposable
 {
     public const string MainSceneLayout = "Layouts/MainScene";
     public const string PlayerDataKey = "PlayerData";
@@ -81,6 +81,9 @@ public sealed class HeadlessGame
 
     /// <summary>The started game; null when the options said not to start it.</summary>
     public GameInstance? Game { get; private set; }
+
+    /// <summary>Lets go of the started game's components.</summary>
+    public void Dispose() => Game?.Dispose();
 
     /// <summary>Builds the platform, the scene from the main scene layout, and starts the game in test mode.</summary>
     public static HeadlessGame Create(HeadlessOptions? options = null)

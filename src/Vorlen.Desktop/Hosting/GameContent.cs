@@ -166,6 +166,7 @@ public sealed class GameContent : IWindowContent, IDisposable
 
     public void Dispose()
     {
+        Game?.Dispose();
         renderer.Dispose();
         pictures.Dispose();
         fonts.Dispose();

@@ -15,7 +15,7 @@ public class RealGameStartTests
     [Fact]
     public void The_game_waits_in_the_main_menu_and_a_start_in_the_office_opens_its_start_screen()
     {
-        var game = GameStarter.Start(new TestPlatform().Services, new Scene(), testMode: true);
+        using var game = GameStarter.Start(new TestPlatform().Services, new Scene(), testMode: true);
         var menu = game.Get<IMenuManager>()!;
         var opened = game.Get<IOpenedScreenContainer>()!;
         Assert.Equal(MenuViewConstants.MainMenuView, menu.CurrentMenu);

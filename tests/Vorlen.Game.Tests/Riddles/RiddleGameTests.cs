@@ -79,7 +79,7 @@ public class RiddleGameTests(ITestOutputHelper output)
     [MemberData(nameof(Dispatch))]
     public void Every_riddle_id_runs_its_presenters_in_dispatch_order(string riddleId, string[] presenters)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var container = game.Get<IRiddleContainerPresenter>();
         var bound = game.Host.Game!.GetAll<ICustomRiddlePresenter>().Select(p => p.GetType().Name).ToHashSet();
 
@@ -197,7 +197,7 @@ public class RiddleGameTests(ITestOutputHelper output)
     [Fact]
     public void A_missing_layout_stops_the_opening_naming_the_path_and_the_riddle()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var load = new RiddlePrefabLoadService(new RiddlePrefabPathRepository(), game.Get<IResourceLoadService>());
 
         var error = Assert.Throws<ArgumentException>(() => load.GetPrefab(new RiddleEntity { Id = "riddle.none", Prefab = "Nowhere" }));
@@ -208,7 +208,7 @@ public class RiddleGameTests(ITestOutputHelper output)
     /// <summary>A started game on the given screen with the arrival reactions dismissed.</summary>
     private static ShellGame Arrive(string? screenId = null)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.AcceptAndWait();
         if (screenId != null)
         {

@@ -9,7 +9,7 @@ using Vorlen.View.Screens;
 namespace Vorlen.Game.Tests.Shell;
 
 /// <summary>The headless game over the real main scene, with the paths and parts the shell tests read.</summary>
-public sealed class ShellGame
+public sealed class ShellGame : IDisposable
 {
     public const string Privacy = "PrivacyPolicy";
     public const string Accept = "PrivacyPolicy/Panel/Accept";
@@ -36,6 +36,8 @@ public sealed class ShellGame
         new(new HeadlessOptions { StoredRecord = ReturningRecord(lastOpenedScreen) });
 
     public HeadlessGame Host { get; }
+
+    public void Dispose() => Host.Dispose();
 
     public T Get<T>() where T : class => Host.Game!.Get<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not bound");
 

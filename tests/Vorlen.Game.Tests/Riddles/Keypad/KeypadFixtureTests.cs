@@ -88,7 +88,7 @@ public class KeypadFixtureTests
     [Fact]
     public void A_lamp_without_an_activated_image_fails_naming_the_missing_field()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var doc = new LayoutDocument("Tests/BareLamp", """{ "name": "Lamp", "components": [ { "type": "ResultBlockImageElecPasswordView", "_currentChar": "7" } ] }""");
         var lamp = game.Host.Scene.Instantiate(doc, game.Host.Scene.Root).GetComponent<ResultBlockImageElecPasswordView>()!;
 
@@ -98,7 +98,7 @@ public class KeypadFixtureTests
 
     private static (ShellGame Game, Node Pad) Present(string display, string password)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.AcceptAndWait();
         var pad = game.Host.Scene.Instantiate(new LayoutDocument("Tests/Pad", Layout(display)), game.Host.Scene.Root);
         var presenter = game.Host.Game!.GetAll<ICustomRiddlePresenter>().OfType<ElecPasswordPresenter>().Single();

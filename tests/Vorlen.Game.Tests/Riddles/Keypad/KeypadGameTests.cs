@@ -194,7 +194,7 @@ public class KeypadGameTests
 
     private static ShellGame Arrive(string screenId)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.AcceptAndWait();
         game.Get<IOpenScreenSystem>().MoveToScreen(game.ScreenById(screenId));
         game.Seconds(1);

@@ -256,7 +256,7 @@ public class OfficeLeverAndWheelTests
 
     private static ShellGame Arrive(string? screenId)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.AcceptAndWait();
         if (screenId != null)
         {
