@@ -30,7 +30,7 @@ public class ReactionPopupTests
     {
         var used = firstVisit ? "" : "\"reaction.office.arrival\", \"reaction.office.hall.first\", \"reaction.office.room.first\"";
         var record = $$"""{ "GameStarted": true, "LastOpenedScreen": "{{screenId}}", "UsedReactions": [{{used}}] }""";
-        using var game = new ShellGame(new HeadlessOptions { StoredRecord = record });
+        var game = new ShellGame(new HeadlessOptions { StoredRecord = record });
         game.Press(ShellGame.Continue);
         game.Seconds(1);
         return game;
