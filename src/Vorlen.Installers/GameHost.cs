@@ -19,7 +19,7 @@ namespace Vorlen.Installers;
 /// scene measures text, and what a failed start-up throws. A restart leaves the running game and
 /// does all of this again over the same <see cref="GameHostServices"/>.
 /// </summary>
-public abstract class GameHost : FrameHost
+public abstract class GameHost : FrameHost, IDisposable
 {
     public const string MainSceneLayout = "Layouts/MainScene";
 
@@ -100,10 +100,17 @@ public abstract class GameHost : FrameHost
             throw new DriverException("this host builds the scene only: there is no game to restart");
         var left = Game;
         Game = null;
-        // A game that can let go of its subscriptions does so; the rest dies with its loop and scene.
-        (left as IDisposable)?.Dispose();
+        left?.Dispose();
         OnGameLeft();
         Boot();
+    }
+
+    /// <summary>Lets go of the running game's components.</summary>
+    public virtual void Dispose()
+    {
+        var left = Game;
+        Game = null;
+        left?.Dispose();
     }
 
     public override void SetLanguage(string language)

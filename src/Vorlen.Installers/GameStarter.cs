@@ -14,7 +14,7 @@ namespace Vorlen.Installers;
 public static class GameStarter
 {
     /// <summary>The assembly of the game's widget classes.</summary>
-    public static Assembly ViewAssembly => Assembly.Load(new AssemblyName("Vorlen.View"));
+    public static Assembly ViewAssembly => typeof(Vorlen.View.Reactions.ReactionView).Assembly;
 
     /// <summary>
     /// Lets layout files name the game's widget classes. Hosts call it before they load the main
@@ -27,28 +27,53 @@ public static class GameStarter
     /// Binds the host's own services (its analytics backend, its stand-in dialogs) before the
     /// installers run; the game's components resolve them like any other.
     /// </param>
+    /// <param name="overrides">
+    /// For tests: replaces some of the game's bindings, each at its place in the binding order.
+    /// </param>
+    /// <exception cref="CompositionException">
+    /// The game cannot be built: it names the type nothing serves and the component that needs it.
+    /// </exception>
     public static GameInstance Start(
-        PlatformServices platform, Scene scene, bool testMode, Action<DiContainer>? bindHostServices = null)
+        PlatformServices platform, Scene scene, bool testMode, Action<DiContainer>? bindHostServices = null,
+        Action<CompositionOverrides>? overrides = null)
     {
         RegisterViewTypes(scene.Registry);
 
-        var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface));
+        CompositionOverrides? changes = null;
+        if (overrides != null)
+            overrides(changes = new CompositionOverrides());
+        var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface), changes);
         RegisterPlatform(container, platform, scene);
         bindHostServices?.Invoke(container);
 
-        var context = new InstallContext(container, ComponentCatalog.ForGame());
-        new MainInstaller(context).InstallBindings();
-        if (testMode)
-            new TestInstaller(context).InstallBindings();
-        var placeholders = new PlaceholderInstaller(context);
+        Install(container, testMode);
+        var placeholders = new PlaceholderInstaller(container);
         placeholders.InstallBindings();
         if (placeholders.Bound.Count > 0)
             platform.Log.Debug("Placeholders standing in for components not written yet: " + string.Join(", ", placeholders.Bound.Select(t => t.Name)));
+        if (NotYetBuilt.Names.Count > 0)
+            platform.Log.Info($"{NotYetBuilt.Names.Count} components are not in the game yet: " + string.Join(", ", NotYetBuilt.Names));
 
-        if (context.Missing.Count > 0)
-            platform.Log.Debug($"{context.Missing.Count} names of the binding tables are not in the game yet: " + string.Join(", ", context.Missing));
-        container.CreateAll();
-        return new GameInstance(platform, scene, container, context.Missing);
+        try
+        {
+            container.CreateAll();
+        }
+        catch
+        {
+            // What was built before the failure lets go of its subscriptions and files.
+            container.Dispose();
+            throw;
+        }
+
+        return new GameInstance(platform, scene, container, NotYetBuilt.Names);
+    }
+
+    /// <summary>The four layers in order and, in test mode, the debug loggers after them.</summary>
+    public static void Install(DiContainer container, bool testMode)
+    {
+        new MainInstaller(container).InstallBindings();
+        if (testMode)
+            new TestInstaller(container).InstallBindings();
     }
 
     /// <summary>The platform services and the scene, resolvable like any component.</summary>
@@ -89,8 +114,11 @@ public static class GameStarter
     }
 }
 
-/// <summary>The started game: the platform, the scene and the component container.</summary>
-public class GameInstance
+/// <summary>
+/// The started game: the platform, the scene and the component container. Disposing it disposes
+/// every component the container created, the last created first.
+/// </summary>
+public class GameInstance : IDisposable
 {
     public GameInstance(PlatformServices platform, Scene scene, DiContainer container, IReadOnlyList<string> missingBindings)
     {
@@ -104,7 +132,7 @@ public class GameInstance
     public Scene Scene { get; }
     public DiContainer Container { get; }
 
-    /// <summary>Names in the binding tables that the game has no class or view interface for yet.</summary>
+    /// <summary>Components and view interfaces the game has no class for yet (<see cref="NotYetBuilt.Names"/>).</summary>
     public IReadOnlyList<string> MissingBindings { get; }
 
     /// <summary>The component bound to the type or interface; null when none is.</summary>
@@ -112,4 +140,11 @@ public class GameInstance
 
     /// <summary>Every component bound to the interface, in binding order.</summary>
     public IReadOnlyList<T> GetAll<T>() where T : class => Container.ResolveAll(typeof(T)).Cast<T>().ToList();
+
+    /// <summary>Disposes the game's components once; a failing one is logged and the rest still go.</summary>
+    public void Dispose()
+    {
+        Container.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -1,3 +1,4 @@
+using Vorlen.Installers;
 using Vorlen.Installers.Container;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
@@ -26,6 +27,13 @@ public sealed class TestPlatform
     /// <summary>What a host binds of its own: the analytics backend, keeping its lines in memory.</summary>
     public void BindHostServices(DiContainer container) =>
         container.BindInstance(new JsonLinesAnalyticsBackend(null, Log), typeof(IAnalyticsBackend));
+
+    /// <summary>A new game over a new test platform, in test mode, with the host's services bound.</summary>
+    public static GameInstance StartGame(Action<CompositionOverrides>? overrides = null)
+    {
+        var platform = new TestPlatform();
+        return GameStarter.Start(platform.Services, new Scene(), testMode: true, platform.BindHostServices, overrides);
+    }
 
     public static string ResourceRoot()
     {

@@ -177,8 +177,9 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private System.Numerics.Vector2 ToCanvas(System.Numerics.Vector2 windowPixels) =>
         _mapping.ToCanvas(_window.WindowToBackBuffer(windowPixels));
 
-    public void Dispose()
+    public override void Dispose()
     {
+        base.Dispose();
         _renderer.Dispose();
         _pictures.Dispose();
         _fonts.Dispose();

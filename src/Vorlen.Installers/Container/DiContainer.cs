@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using Vorlen.Platform.Services;
 
 namespace Vorlen.Installers.Container;
 
@@ -15,8 +16,9 @@ namespace Vorlen.Installers.Container;
 /// (every matching scene widget for a view interface, possibly none);</item>
 /// <item>a single view parameter needs exactly one matching widget.</item>
 /// </list>
+/// Disposing the container disposes every component it created, in reverse creation order.
 /// </summary>
-public sealed class DiContainer
+public sealed class DiContainer : IDisposable
 {
     private static readonly HashSet<Type> ListShapes =
     [
@@ -31,11 +33,15 @@ public sealed class DiContainer
     private readonly Dictionary<Type, IReadOnlyList<object>> _viewCache = [];
     private readonly List<Binding> _creating = [];
     private readonly List<Binding> _created = [];
+    private readonly CompositionOverrides? _overrides;
+    private bool _disposed;
 
     /// <param name="findViews">Every scene widget implementing a view interface, hidden ones included, in scene-tree order.</param>
-    public DiContainer(Func<Type, IReadOnlyList<object>> findViews)
+    /// <param name="overrides">Test replacements for some bindings, applied as the installers bind.</param>
+    public DiContainer(Func<Type, IReadOnlyList<object>> findViews, CompositionOverrides? overrides = null)
     {
         _findViews = findViews;
+        _overrides = overrides;
     }
 
     public IReadOnlyList<Binding> Bindings => _bindings;
@@ -43,28 +49,48 @@ public sealed class DiContainer
     /// <summary>Components in the order their constructors finished.</summary>
     public IReadOnlyList<Binding> CreationOrder => _created;
 
-    /// <summary>Binds the class to every interface it implements and to itself; one shared instance.</summary>
-    public Binding SelfBind(Type type, bool lazy = false)
+    /// <summary>
+    /// Binds the class to every interface it implements and to itself; one shared instance. An
+    /// override for the class takes its place; null when the override removes it.
+    /// </summary>
+    public Binding? SelfBind(Type type, bool lazy = false)
     {
         if (type.IsAbstract || type.IsInterface)
             throw new CompositionException($"'{type.Name}' cannot be bound as a component: it is abstract");
-        if (_bindings.Any(b => b.Kind == BindingKind.Component && b.Type == type))
-            throw new CompositionException($"'{type.Name}' is bound twice");
-        var contracts = type.GetInterfaces().Append(type).ToArray();
-        return Add(BindingKind.Component, type, contracts, lazy, null);
+        var contracts = ContractsOf(type);
+        var replacement = _overrides?.Match(type, contracts);
+        if (replacement == null)
+            return BindComponent(type, contracts, lazy);
+        return replacement.Kind switch
+        {
+            CompositionOverrides.OverrideKind.Remove => null,
+            CompositionOverrides.OverrideKind.Type => BindComponent(replacement.Replacement!, ContractsOf(replacement.Replacement!), lazy),
+            _ => BindOverrideInstance(replacement.Instance!, contracts),
+        };
     }
 
-    public Binding SelfBind<T>(bool lazy = false) where T : class => SelfBind(typeof(T), lazy);
+    public Binding? SelfBind<T>(bool lazy = false) where T : class => SelfBind(typeof(T), lazy);
 
-    /// <summary>Binds a view interface to the scene widgets that implement it; nothing is created.</summary>
-    public Binding ViewBind(Type viewInterface)
+    /// <summary>
+    /// Binds a view interface to the scene widgets that implement it; nothing is created. An
+    /// override for the interface takes its place; null when the override removes it.
+    /// </summary>
+    public Binding? ViewBind(Type viewInterface)
     {
         if (_bindings.Any(b => b.Kind == BindingKind.View && b.Type == viewInterface))
             throw new CompositionException($"View '{viewInterface.Name}' is bound twice");
-        return Add(BindingKind.View, viewInterface, [viewInterface], false, null);
+        var replacement = _overrides?.Match(viewInterface, [viewInterface]);
+        if (replacement == null)
+            return Add(BindingKind.View, viewInterface, [viewInterface], false, null);
+        return replacement.Kind switch
+        {
+            CompositionOverrides.OverrideKind.Instance => BindOverrideInstance(replacement.Instance!, [viewInterface]),
+            CompositionOverrides.OverrideKind.Remove => null,
+            _ => throw new CompositionException($"View '{viewInterface.Name}' can be overridden by an instance or removed, not by a class"),
+        };
     }
 
-    public Binding ViewBind<T>() where T : class => ViewBind(typeof(T));
+    public Binding? ViewBind<T>() where T : class => ViewBind(typeof(T));
 
     /// <summary>Binds an existing object to the given contracts (its own type when none are given).</summary>
     public Binding BindInstance(object instance, params Type[] contracts)
@@ -85,6 +111,8 @@ public sealed class DiContainer
     /// <summary>Creates every eager component, following the order rules above.</summary>
     public void CreateAll()
     {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _overrides?.CheckAllUsed();
         // _contractOrder may not grow while we walk (no binding is added during creation).
         foreach (var contract in _contractOrder.ToArray())
         {
@@ -107,6 +135,59 @@ public sealed class DiContainer
 
     /// <summary>Everything bound to the contract, in binding order.</summary>
     public IReadOnlyList<object> ResolveAll(Type contract) => ResolveAllOf(contract);
+
+    /// <summary>
+    /// Disposes every created component that is disposable, once, the last created first. One that
+    /// throws is reported on the bound log and the rest still go; with no log bound, the failures are
+    /// thrown together at the end. Given instances belong to whoever gave them and are left alone.
+    /// </summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        var log = _byContract.TryGetValue(typeof(ILog), out var logs) && logs[0].Kind == BindingKind.Instance
+            ? logs[0].Instance as ILog
+            : null;
+        var failures = new List<Exception>();
+        for (var i = _created.Count - 1; i >= 0; i--)
+        {
+            if (_created[i].Instance is not IDisposable disposable)
+                continue;
+            try
+            {
+                disposable.Dispose();
+            }
+            catch (Exception e)
+            {
+                if (log == null)
+                    failures.Add(e);
+                else
+                    log.Error($"Disposing '{_created[i].Type.Name}' failed: {e}");
+            }
+        }
+
+        if (failures.Count > 0)
+            throw new AggregateException("Some components failed to dispose", failures);
+    }
+
+    private static Type[] ContractsOf(Type type) => type.GetInterfaces().Append(type).ToArray();
+
+    private Binding BindComponent(Type type, IReadOnlyList<Type> contracts, bool lazy)
+    {
+        if (_bindings.Any(b => b.Kind == BindingKind.Component && b.Type == type))
+            throw new CompositionException($"'{type.Name}' is bound twice");
+        return Add(BindingKind.Component, type, contracts, lazy, null);
+    }
+
+    /// <summary>A test's object in place of a component: it answers those of the component's contracts it implements.</summary>
+    private Binding BindOverrideInstance(object instance, IReadOnlyList<Type> replacedContracts)
+    {
+        var contracts = replacedContracts.Where(c => c.IsInstanceOfType(instance)).ToArray();
+        if (contracts.Length == 0)
+            throw new CompositionException($"'{instance.GetType().Name}' serves none of the contracts it overrides");
+        return Add(BindingKind.Instance, contracts[0], contracts, false, instance);
+    }
 
     private Binding Add(BindingKind kind, Type type, IReadOnlyList<Type> contracts, bool lazy, object? instance)
     {

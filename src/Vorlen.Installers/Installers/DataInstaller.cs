@@ -1,3 +1,5 @@
+using Vorlen.Data.Models;
+using Vorlen.Data.Player;
 using Vorlen.Installers.Container;
 
 namespace Vorlen.Installers.Installers;
@@ -5,27 +7,18 @@ namespace Vorlen.Installers.Installers;
 /// <summary>The data layer: the content factory, the player record and its inventory and settings.</summary>
 public sealed class DataInstaller : Installer
 {
-    /// <summary>Bound lazily: nothing asks for it while the game runs.</summary>
-    public const string LazyComponent = "ClickMatrixConverter";
-
-    /// <summary>Data bindings, in binding order.</summary>
-    public static readonly string[] Components =
-    [
-        "GameDataFactory",
-        "PlayerData",
-        "ClickMatrixConverter",
-        "SettingsManager",
-        "ClueDataManager",
-        "RemoveClueObservable",
-    ];
-
-    public DataInstaller(InstallContext context) : base(context)
+    public DataInstaller(DiContainer container) : base(container)
     {
     }
 
     public override void InstallBindings()
     {
-        foreach (var name in Components)
-            Bind(name, lazy: name == LazyComponent);
+        // The matrix converter is lazy: nothing asks for it while the game runs.
+        Bind<GameDataFactory>();
+        Bind<PlayerData>();
+        Bind<ClickMatrixConverter>(lazy: true);
+        Bind<SettingsManager>();
+        Bind<ClueDataManager>();
+        Bind<RemoveClueObservable>();
     }
 }

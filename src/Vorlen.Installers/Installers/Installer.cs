@@ -4,60 +4,24 @@ namespace Vorlen.Installers.Installers;
 
 /// <summary>
 /// Base of the layer installers: records bindings, in the order given, into the shared container.
-/// Components are named in ordered tables; a name the game does not have yet is noted in
-/// <see cref="InstallContext.Missing"/> and skipped, so each table keeps every line at its place.
+/// Each component is named by its type, so a component that is gone breaks the build; the ones the
+/// game has no class for yet are listed in <see cref="NotYetBuilt"/> and marked with a comment at
+/// their place.
 /// </summary>
 public abstract class Installer
 {
-    protected Installer(InstallContext context)
+    protected Installer(DiContainer container)
     {
-        Context = context;
+        Container = container;
     }
 
-    protected InstallContext Context { get; }
-    protected DiContainer Container => Context.Container;
+    protected DiContainer Container { get; }
 
     public abstract void InstallBindings();
 
     /// <summary>A component bound to its interfaces and itself, one shared instance.</summary>
-    protected void Bind(string componentName, bool lazy = false)
-    {
-        var type = Context.Catalog.Find(componentName, wantInterface: false);
-        if (type == null)
-            Context.Missing.Add(componentName);
-        else
-            Container.SelfBind(type, lazy);
-    }
-
-    protected void BindAll(IEnumerable<string> componentNames)
-    {
-        foreach (var name in componentNames)
-            Bind(name);
-    }
+    protected void Bind<T>(bool lazy = false) where T : class => Container.SelfBind<T>(lazy);
 
     /// <summary>The scene widgets that implement the view interface.</summary>
-    protected void BindView(string viewInterfaceName)
-    {
-        var type = Context.Catalog.Find(viewInterfaceName, wantInterface: true);
-        if (type == null)
-            Context.Missing.Add(viewInterfaceName);
-        else
-            Container.ViewBind(type);
-    }
-}
-
-/// <summary>What the installers share: the container, the name catalog and the names not found.</summary>
-public sealed class InstallContext
-{
-    public InstallContext(DiContainer container, ComponentCatalog catalog)
-    {
-        Container = container;
-        Catalog = catalog;
-    }
-
-    public DiContainer Container { get; }
-    public ComponentCatalog Catalog { get; }
-
-    /// <summary>Names in the binding tables that the game has no class or interface for.</summary>
-    public List<string> Missing { get; } = [];
+    protected void BindView<T>() where T : class => Container.ViewBind<T>();
 }

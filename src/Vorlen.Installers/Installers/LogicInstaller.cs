@@ -1,253 +1,262 @@
 using Pellix.Localization;
 using Pellix.Localization.Interfaces;
+using Vorlen.Installers.Container;
+using Vorlen.Logic.Analytics;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.GameStreams;
+using Vorlen.Logic.Migrations;
+using Vorlen.Logic.Providers.Localizations;
+using Vorlen.Logic.Providers.Riddles;
+using Vorlen.Logic.ReactivePropertyContainers;
+using Vorlen.Logic.Repositories.Clues;
+using Vorlen.Logic.Repositories.Content;
+using Vorlen.Logic.Repositories.Crafts;
+using Vorlen.Logic.Repositories.Locations;
+using Vorlen.Logic.Repositories.Purchases;
+using Vorlen.Logic.Repositories.Reactions;
+using Vorlen.Logic.Repositories.Riddles;
+using Vorlen.Logic.Repositories.Screens;
+using Vorlen.Logic.Repositories.Suspects;
+using Vorlen.Logic.Services.Click;
+using Vorlen.Logic.Services.Clues;
+using Vorlen.Logic.Services.Localizations;
+using Vorlen.Logic.Services.Locations;
+using Vorlen.Logic.Services.Progress;
+using Vorlen.Logic.Services.Reactions;
+using Vorlen.Logic.Services.Riddles;
+using Vorlen.Logic.Services.Screens;
+using Vorlen.Logic.Services.Transitions;
+using Vorlen.Logic.Systems.Click;
+using Vorlen.Logic.Systems.Clues;
+using Vorlen.Logic.Systems.Counters;
+using Vorlen.Logic.Systems.Exit;
+using Vorlen.Logic.Systems.GameBeginning;
+using Vorlen.Logic.Systems.Items;
+using Vorlen.Logic.Systems.Locations;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Logic.Systems.Particles;
+using Vorlen.Logic.Systems.Reactions;
+using Vorlen.Logic.Systems.Riddles;
+using Vorlen.Logic.Systems.Riddles.Keypad;
+using Vorlen.Logic.Systems.Save;
+using Vorlen.Logic.Systems.Screens;
+using Vorlen.Logic.Systems.Settings;
+using Vorlen.Logic.Systems.Sound;
+using Vorlen.Logic.Systems.Time;
+using Vorlen.Logic.Systems.Transitions;
 
 namespace Vorlen.Installers.Installers;
 
 /// <summary>
-/// The logic layer. The order of these tables is the creation order of the game's systems and so
-/// the order in which they hear every stream; add a component at its place in its table.
+/// The logic layer. The order of these bindings is the creation order of the game's systems and so
+/// the order in which they hear every stream; add a component at its place (a "not yet built" line
+/// marks where each missing one goes).
 /// </summary>
 public sealed class LogicInstaller : Installer
 {
-    /// <summary>Event streams.</summary>
-    public static readonly string[] Streams =
-    [
-        "GameEventStream",
-        "OpenedMenuStream",
-        "FindClueStream",
-        "CompletedRiddleStream",
-        "PurchaseStream",
-        "SaveStream",
-        "OpenLocationStream",
-        "OpenRewardPopupStream",
-        "HintLightStatusStream",
-        "FacebookSharedStream",
-    ];
-
-    /// <summary>Shared state containers.</summary>
-    public static readonly string[] Containers =
-    [
-        "GameStatusContainer",
-        "OpenedScreenContainer",
-        "SelectedItemContainer",
-        "PlayerMoneyContainer",
-        "OpenedReactionContainer",
-        "OpenedRiddleContainer",
-        "OpenedHintContainer",
-        "SelectedMurdererContainer",
-    ];
-
-    /// <summary>Repositories and providers over the content and the record.</summary>
-    public static readonly string[] Repositories =
-    [
-        "ResourceRepository",
-        "GameDataRepository",
-        "ScreenRepository",
-        "NextScreensRepository",
-        "ScreenSpritePathRepository",
-        "ClueRepository",
-        "GameDataPathProvider",
-        "PlayerCluesRepository",
-        "ClueSpriteDataPathRepository",
-        "LocationsRepository",
-        "RiddlePrefabPathRepository",
-        "PurchaseRepository",
-        "SuspectRepository",
-        "ReactionRepository",
-        "CraftRuleRepository",
-    ];
-
-    /// <summary>Queries and decisions.</summary>
-    public static readonly string[] Services =
-    [
-        "ClickTransitionService",
-        "NextScreensCacheService",
-        "SelectFromTransitionsService",
-        "ClickConvertService",
-        "ClickClueService",
-        "SelectAvailableCluesService",
-        "StringPlayerProgressService",
-        "CheckFindClueService",
-        "NeededSelectedItemCheckFindClueConditionService",
-        "ClickRiddleService",
-        "TransitionAvailableService",
-        "CompletedRiddleService",
-        "ClickReactionService",
-        "HintService",
-        "RegisterPurchaseService",
-        "RewardedAdService",
-        "SuspectLocalizationService",
-        "ClueLocalizationService",
-        "OpenedSuspectService",
-        "SuspectAvatarService",
-        "RewardService",
-        "LocationsService",
-        "ScreenAdditionalStateService",
-        "SelectedItemCheckFindClueConditionService",
-        "ClueService",
-        "RiddleService",
-        "ReactionService",
-        "NeededClueCheckFindClueConditionService",
-        "AmountCheckFindClueConditionService",
-        "DailyRewardService",
-        "InterstitialAdService",
-        "MoveLocationInterstitialAdService",
-        "InterstitialMoveToLocationHandler",
-        "InAppIncomingCallService",
-    ];
-
-    /// <summary>Event-driven systems and hook handlers.</summary>
-    public static readonly string[] Systems =
-    [
-        "StartGameSystem",
-        "MenuManager",
-        "PlayerDataUpdateSystem",
-        "OpenScreenSystem",
-        "TransitionSystem",
-        "TransitionScreenClickHandleSystem",
-        "FindClueScreenClickHandleSystem",
-        "FindClueSystem",
-        "OpenLocationSystem",
-        "SelectItemSystem",
-        "OpenRiddleSystem",
-        "ScreenPauseSystem",
-        "RiddleScreenClickHandleSystem",
-        "CompleteRiddleSystem",
-        "RewardRiddleSystem",
-        "PhonePasswordActivateSystem",
-        "ElecPasswordSystem",
-        "ReactionScreenClickHandleSystem",
-        "ShowReactionSystem",
-        "HintSystem",
-        "PaySystem",
-        "PurchaseSystem",
-        "ApplyPurchaseSystem",
-        "SaveSystem",
-        "SettingsSavingSystem",
-        "ChangeLanguageSystem",
-        "AnalyticsSystem",
-        "ClueRewardSystem",
-        "LocationRewardSystem",
-        "OpenCoronerSystem",
-        "OpenSuspectSystem",
-        "TimeSystem",
-        "TimeRewardSystem",
-        "OpenSuspectPhotoSystem",
-        "SuspectPhotoRewardSystem",
-        "ScreenAdditionalStateSystem",
-        "CompareImageRiddleSystem",
-        "ScreenOpenReactionSystem",
-        "RiddleAnalyticsSystem",
-        "LimitedActionSystem",
-        "LocationAnalyticsSystem",
-        "PurchaseAnalyticsSystem",
-        "HintAnalyticsSystem",
-        "ClueAnalyticsSystem",
-        "HintLightAnalyticsSystem",
-        "FacebookShareAnalyticsSystem",
-        "FindClueReactionSystem",
-        "AdditionalClueSystem",
-        "RemoveClueSystem",
-        "UnselectClueOnExitSystem",
-        "CraftSystem",
-        "ClueDescriptionClickSystem",
-        "RemoveClueHandleSystem",
-        "ItemWrongUseScreenClickHandleSystem",
-        "RemoveClueOnExitScreenSystem",
-        "FirstSessionGameBeginningSystem",
-        "CutPictureFinishSystem",
-        "SelectMurdererSystem",
-        "SelectMurdererAnalyticsSystem",
-        "ParticleShowSystem",
-        "EmptyScreenClickHandleSystem",
-        "ScreenDisableTimeoutSystem",
-        "PostLoadMigrationSystem",
-        "ClueSoundSystem",
-        "ExitGameSystem",
-        "AdAnalyticsSystem",
-        "RateAppSystem",
-        "FeedbackMailSystem",
-        "RateAppAnalyticsSystem",
-        "DailyRewardSystem",
-        "HintLightSystem",
-        "ActionCounterSystem",
-        "FacebookShareSystem",
-        "StartGameInterstitialSystem",
-        "NotificationAnalyticsSystem",
-        "IncomingCallSystem",
-        "InAppIncomingCallRewardSystem",
-        "IncomingCallAnalyticsSystem",
-        "OpenOfferUrlSystem",
-        "OffersAnalyticsSystem",
-        "LastOpenedScreenSystem",
-        "ContinueGameSystem",
-        "OpenScreenClueSystem",
-        "ScreenSoundSystem",
-        "TapticSystem",
-        "ClueTapticSystem",
-        "MotivesAccuseSystem",
-        "DebugExceptionHandler",
-        "ReactionOpenRiddleHandler",
-        "SelectedItemRemoveClueHandler",
-    ];
-
-    /// <summary>The localization library's parts (settings object bound separately).</summary>
-    public static readonly string[] Localization =
-    [
-        "LocalizationManager",
-        "DefaultResourcesLocalizationDictionaryProvider",
-        "PlayerLanguageProvider",
-        "JsonLocalizationDictionaryParser",
-    ];
-
-    /// <summary>Lets the localization library read our resources and write our error log.</summary>
-    public const string LocalizationPlatformAdapter = "LocalizationPlatformService";
-
-    /// <summary>Managers, analytics back ends, the crafted-clue stream, particles and migrations.</summary>
-    public static readonly string[] Managers =
-    [
-        "RightPasswordRiddleProvider",
-        "MoneyManager",
-        "RewardManager",
-        "CoronerNotificationStatusManager",
-        "SuspectPhotosManager",
-        "PurchaseAmountManager",
-        "AppAnalyticsWrapper",
-        "ProductAnalyticsWrapper",
-        "CraftedClueObservable",
-        "ParticleContainer",
-        "TestMoneyPostLoadMigration",
-        "MabelPhotoPostLoadMigration",
-        "AllClueRewardPostLoadMigration",
-    ];
-
-    /// <summary>Phone-platform systems; desktop stand-ins keep their behaviour.</summary>
-    public static readonly string[] Android =
-    [
-        "AndroidExitButtonSystem",
-        "AndroidRateAppAdapter",
-        "AndroidNotificationSystem",
-        "OpenAndroidStoreSystem",
-        "AndroidOfferUrlService",
-    ];
-
-    public LogicInstaller(InstallContext context) : base(context)
+    public LogicInstaller(DiContainer container) : base(container)
     {
     }
 
     public override void InstallBindings()
     {
-        BindAll(Streams);
-        BindAll(Containers);
-        BindAll(Repositories);
-        BindAll(Services);
-        BindAll(Systems);
+        BindStreams();
+        BindContainers();
+        BindRepositories();
+        BindServices();
+        BindSystems();
         InstallLocalizationManager();
-        BindAll(Managers);
+        BindManagers();
         AndroidSetup();
     }
 
-    public void InstallLocalizationManager()
+    /// <summary>Event streams.</summary>
+    private void BindStreams()
+    {
+        Bind<GameEventStream>();
+        Bind<OpenedMenuStream>();
+        Bind<FindClueStream>();
+        Bind<CompletedRiddleStream>();
+        Bind<PurchaseStream>();
+        Bind<SaveStream>();
+        Bind<OpenLocationStream>();
+        Bind<OpenRewardPopupStream>();
+        Bind<HintLightStatusStream>();
+        Bind<FacebookSharedStream>();
+    }
+
+    /// <summary>Shared state containers.</summary>
+    private void BindContainers()
+    {
+        Bind<GameStatusContainer>();
+        Bind<OpenedScreenContainer>();
+        Bind<SelectedItemContainer>();
+        Bind<PlayerMoneyContainer>();
+        Bind<OpenedReactionContainer>();
+        Bind<OpenedRiddleContainer>();
+        Bind<OpenedHintContainer>();
+        Bind<SelectedMurdererContainer>();
+    }
+
+    /// <summary>Repositories and providers over the content and the record.</summary>
+    private void BindRepositories()
+    {
+        Bind<ResourceRepository>();
+        Bind<GameDataRepository>();
+        Bind<ScreenRepository>();
+        Bind<NextScreensRepository>();
+        Bind<ScreenSpritePathRepository>();
+        Bind<ClueRepository>();
+        Bind<GameDataPathProvider>();
+        Bind<PlayerCluesRepository>();
+        Bind<ClueSpriteDataPathRepository>();
+        Bind<LocationsRepository>();
+        Bind<RiddlePrefabPathRepository>();
+        Bind<PurchaseRepository>();
+        Bind<SuspectRepository>();
+        Bind<ReactionRepository>();
+        Bind<CraftRuleRepository>();
+    }
+
+    /// <summary>Queries and decisions.</summary>
+    private void BindServices()
+    {
+        Bind<ClickTransitionService>();
+        Bind<NextScreensCacheService>();
+        Bind<SelectFromTransitionsService>();
+        Bind<ClickConvertService>();
+        Bind<ClickClueService>();
+        Bind<SelectAvailableCluesService>();
+        Bind<StringPlayerProgressService>();
+        Bind<CheckFindClueService>();
+        Bind<NeededSelectedItemCheckFindClueConditionService>();
+        Bind<ClickRiddleService>();
+        Bind<TransitionAvailableService>();
+        Bind<CompletedRiddleService>();
+        Bind<ClickReactionService>();
+        // not yet built: HintService
+        // not yet built: RegisterPurchaseService
+        // not yet built: RewardedAdService
+        // not yet built: SuspectLocalizationService
+        Bind<ClueLocalizationService>();
+        // not yet built: OpenedSuspectService
+        // not yet built: SuspectAvatarService
+        // not yet built: RewardService
+        Bind<LocationsService>();
+        Bind<ScreenAdditionalStateService>();
+        Bind<SelectedItemCheckFindClueConditionService>();
+        Bind<ClueService>();
+        Bind<RiddleService>();
+        Bind<ReactionService>();
+        Bind<NeededClueCheckFindClueConditionService>();
+        Bind<AmountCheckFindClueConditionService>();
+        // not yet built: DailyRewardService
+        // not yet built: InterstitialAdService
+        // not yet built: MoveLocationInterstitialAdService
+        Bind<InterstitialMoveToLocationHandler>();
+        // not yet built: InAppIncomingCallService
+    }
+
+    /// <summary>Event-driven systems and hook handlers.</summary>
+    private void BindSystems()
+    {
+        Bind<StartGameSystem>();
+        Bind<MenuManager>();
+        Bind<PlayerDataUpdateSystem>();
+        Bind<OpenScreenSystem>();
+        Bind<TransitionSystem>();
+        Bind<TransitionScreenClickHandleSystem>();
+        Bind<FindClueScreenClickHandleSystem>();
+        Bind<FindClueSystem>();
+        Bind<OpenLocationSystem>();
+        Bind<SelectItemSystem>();
+        Bind<OpenRiddleSystem>();
+        Bind<ScreenPauseSystem>();
+        Bind<RiddleScreenClickHandleSystem>();
+        Bind<CompleteRiddleSystem>();
+        Bind<RewardRiddleSystem>();
+        // not yet built: PhonePasswordActivateSystem
+        Bind<ElecPasswordSystem>();
+        Bind<ReactionScreenClickHandleSystem>();
+        Bind<ShowReactionSystem>();
+        // not yet built: HintSystem
+        // not yet built: PaySystem
+        // not yet built: PurchaseSystem
+        // not yet built: ApplyPurchaseSystem
+        Bind<SaveSystem>();
+        Bind<SettingsSavingSystem>();
+        Bind<ChangeLanguageSystem>();
+        Bind<AnalyticsSystem>();
+        // not yet built: ClueRewardSystem
+        // not yet built: LocationRewardSystem
+        // not yet built: OpenCoronerSystem
+        // not yet built: OpenSuspectSystem
+        Bind<TimeSystem>();
+        // not yet built: TimeRewardSystem
+        // not yet built: OpenSuspectPhotoSystem
+        // not yet built: SuspectPhotoRewardSystem
+        Bind<ScreenAdditionalStateSystem>();
+        // not yet built: CompareImageRiddleSystem
+        Bind<ScreenOpenReactionSystem>();
+        Bind<RiddleAnalyticsSystem>();
+        Bind<LimitedActionSystem>();
+        Bind<LocationAnalyticsSystem>();
+        Bind<PurchaseAnalyticsSystem>();
+        Bind<HintAnalyticsSystem>();
+        Bind<ClueAnalyticsSystem>();
+        Bind<HintLightAnalyticsSystem>();
+        Bind<FacebookShareAnalyticsSystem>();
+        Bind<FindClueReactionSystem>();
+        Bind<AdditionalClueSystem>();
+        Bind<RemoveClueSystem>();
+        Bind<UnselectClueOnExitSystem>();
+        Bind<CraftSystem>();
+        Bind<ClueDescriptionClickSystem>();
+        Bind<RemoveClueHandleSystem>();
+        Bind<ItemWrongUseScreenClickHandleSystem>();
+        Bind<RemoveClueOnExitScreenSystem>();
+        Bind<FirstSessionGameBeginningSystem>();
+        // not yet built: CutPictureFinishSystem
+        // not yet built: SelectMurdererSystem
+        Bind<SelectMurdererAnalyticsSystem>();
+        Bind<ParticleShowSystem>();
+        Bind<EmptyScreenClickHandleSystem>();
+        Bind<ScreenDisableTimeoutSystem>();
+        Bind<PostLoadMigrationSystem>();
+        Bind<ClueSoundSystem>();
+        Bind<ExitGameSystem>();
+        Bind<AdAnalyticsSystem>();
+        // not yet built: RateAppSystem
+        // not yet built: FeedbackMailSystem
+        Bind<RateAppAnalyticsSystem>();
+        // not yet built: DailyRewardSystem
+        // not yet built: HintLightSystem
+        Bind<ActionCounterSystem>();
+        // not yet built: FacebookShareSystem
+        // not yet built: StartGameInterstitialSystem
+        Bind<NotificationAnalyticsSystem>();
+        // not yet built: IncomingCallSystem
+        // not yet built: InAppIncomingCallRewardSystem
+        Bind<IncomingCallAnalyticsSystem>();
+        // not yet built: OpenOfferUrlSystem
+        Bind<OffersAnalyticsSystem>();
+        Bind<LastOpenedScreenSystem>();
+        Bind<ContinueGameSystem>();
+        Bind<OpenScreenClueSystem>();
+        Bind<ScreenSoundSystem>();
+        Bind<TapticSystem>();
+        Bind<ClueTapticSystem>();
+        // not yet built: MotivesAccuseSystem
+        Bind<DebugExceptionHandler>();
+        Bind<ReactionOpenRiddleHandler>();
+        Bind<SelectedItemRemoveClueHandler>();
+    }
+
+    /// <summary>
+    /// The localization library's parts and their settings; the platform adapter last lets the
+    /// library read our resources and write our error log.
+    /// </summary>
+    private void InstallLocalizationManager()
     {
         var settings = new LocalizationManagerSettings
         {
@@ -255,17 +264,39 @@ public sealed class LogicInstaller : Installer
             DefaultResourcesDirectory = "Json/Localization/",
             DefaultResourceFileNameFormat = "Localization_{0}",
         };
-        Bind(Localization[0]);
+        Bind<LocalizationManager>();
         Container.BindInstance(settings, typeof(ILocalizationManagerSettings), typeof(IDefaultResourceDictionarySettings));
-        foreach (var name in Localization.Skip(1))
-            Bind(name);
-        Bind(LocalizationPlatformAdapter);
+        Bind<DefaultResourcesLocalizationDictionaryProvider>();
+        Bind<PlayerLanguageProvider>();
+        Bind<JsonLocalizationDictionaryParser>();
+        Bind<LocalizationPlatformService>();
     }
 
-    public void AndroidSetup() => BindAll(Android);
-
-    /// <summary>The other phone platform binds nothing; never called.</summary>
-    public void IosSetup()
+    /// <summary>Managers, analytics back ends, the crafted-clue stream, particles and migrations.</summary>
+    private void BindManagers()
     {
+        Bind<RightPasswordRiddleProvider>();
+        // not yet built: MoneyManager
+        // not yet built: RewardManager
+        // not yet built: CoronerNotificationStatusManager
+        // not yet built: SuspectPhotosManager
+        // not yet built: PurchaseAmountManager
+        Bind<AppAnalyticsWrapper>();
+        Bind<ProductAnalyticsWrapper>();
+        Bind<CraftedClueObservable>();
+        Bind<ParticleContainer>();
+        Bind<TestMoneyPostLoadMigration>();
+        Bind<MabelPhotoPostLoadMigration>();
+        // not yet built: AllClueRewardPostLoadMigration
+    }
+
+    /// <summary>Phone-platform systems; desktop stand-ins keep their behaviour.</summary>
+    private void AndroidSetup()
+    {
+        Bind<AndroidExitButtonSystem>();
+        // not yet built: AndroidRateAppAdapter
+        // not yet built: AndroidNotificationSystem
+        // not yet built: OpenAndroidStoreSystem
+        // not yet built: AndroidOfferUrlService
     }
 }

@@ -1,18 +1,17 @@
 using Vorlen.Installers.Container;
+using Vorlen.Logic.Services.Locations;
 
 namespace Vorlen.Installers.Installers;
 
 /// <summary>
-/// Stand-ins for collaborators whose real component has not been written yet. Every class of
-/// the game whose name starts with "Placeholder" is bound, after the four layers, but only when
-/// none of its interfaces is already bound by a real component: the day the real one lands,
-/// its placeholder silently drops out. Placeholders do nothing visible.
+/// Stand-ins for collaborators whose real component has not been written yet, bound after the four
+/// layers. A placeholder is bound only when none of its interfaces is already bound by a real
+/// component, so the day the real one lands its placeholder drops out; strike it from here then.
+/// Placeholders do nothing visible.
 /// </summary>
 public sealed class PlaceholderInstaller : Installer
 {
-    public const string Prefix = "Placeholder";
-
-    public PlaceholderInstaller(InstallContext context) : base(context)
+    public PlaceholderInstaller(DiContainer container) : base(container)
     {
     }
 
@@ -21,13 +20,16 @@ public sealed class PlaceholderInstaller : Installer
 
     public override void InstallBindings()
     {
-        foreach (var type in Context.Catalog.ClassesStartingWith(Prefix))
-        {
-            var contracts = type.GetInterfaces().Where(i => i != typeof(IDisposable)).ToList();
-            if (contracts.Count == 0 || contracts.Any(Container.IsBound))
-                continue;
-            Container.SelfBind(type);
-            Bound.Add(type);
-        }
+        BindPlaceholder<PlaceholderMoveLocationInterstitialAdService>();
+    }
+
+    /// <summary>Binds the placeholder unless a real component already serves one of its interfaces.</summary>
+    public void BindPlaceholder<T>() where T : class
+    {
+        var contracts = typeof(T).GetInterfaces().Where(i => i != typeof(IDisposable)).ToList();
+        if (contracts.Count == 0 || contracts.Any(Container.IsBound))
+            return;
+        if (Container.SelfBind<T>() != null)
+            Bound.Add(typeof(T));
     }
 }

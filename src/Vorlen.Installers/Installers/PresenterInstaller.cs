@@ -1,150 +1,176 @@
+using Vorlen.Installers.Container;
+using Vorlen.Presenter.Click;
+using Vorlen.Presenter.Clues;
+using Vorlen.Presenter.Effects;
+using Vorlen.Presenter.Items;
+using Vorlen.Presenter.Localization;
+using Vorlen.Presenter.Locations;
+using Vorlen.Presenter.Menu;
+using Vorlen.Presenter.Particles;
+using Vorlen.Presenter.Pause;
+using Vorlen.Presenter.Progress;
+using Vorlen.Presenter.Reactions;
+using Vorlen.Presenter.Resources;
+using Vorlen.Presenter.Riddles;
+using Vorlen.Presenter.Riddles.Keypad;
+using Vorlen.Presenter.Screens;
+using Vorlen.Presenter.Settings;
+using Vorlen.Presenter.Sound;
+using Vorlen.Presenter.Transitions;
+
 namespace Vorlen.Installers.Installers;
 
 /// <summary>The presenter layer, in binding order; the two platform extras come last.</summary>
 public sealed class PresenterInstaller : Installer
 {
-    /// <summary>Presenters and their services.</summary>
-    public static readonly string[] Presenters =
-    [
-        "StartGameButtonPresenter",
-        "MenuPresenter",
-        "ScreenClickHandler",
-        "ScreenPresenter",
-        "ScreenSpriteCacheService",
-        "ScreenViewDrawService",
-        "ResourceLoadService",
-        "ClueSpriteCacheRepository",
-        "ViewDataResourceLoadService",
-        "ClueListPresenter",
-        "OpenCluesMenuButtonPresenter",
-        "OpenMainMenuButtonPresenter",
-        "SelectClueListElementPresenter",
-        "RiddleContainerPresenter",
-        "RiddlePrefabLoadService",
-        "ScreenPausePresenter",
-        "PhonePasswordConnectedButtonPresenter",
-        "SideTransitionButtonPresenter",
-        "ElecPasswordPresenter",
-        "ReactionViewPresenter",
-        "CrosswordPresenter",
-        "HintPresenter",
-        "MoneyPresenter",
-        "ShopCloseButtonPresenter",
-        "ShopPresenter",
-        "ShopPurchaseElementPresenter",
-        "ForestPuzzlePresenter",
-        "RollPasswordPresenter",
-        "QuadPasswordPresenter",
-        "MainSubmenuPresenter",
-        "SuspectLayerPresenter",
-        "ProgressPresenter",
-        "SettingsElementPresenter",
-        "LocalizationPresenter",
-        "SoundPresenter",
-        "ClickButtonSoundPresenter",
-        "AchievementListPresenter",
-        "SuspectDetailsPresenter",
-        "ChangeLanguageButtonPresenter",
-        "CurrentLanguageTextPresenter",
-        "ShopOpenButtonPresenter",
-        "CoronerNotificationPresenter",
-        "SuspectCommonNotificationPresenter",
-        "RewardMenuNotificationPresenter",
-        "SuspectAvatarPresenter",
-        "RewardOpenedPopupPresenter",
-        "RewardResourceService",
-        "LocationMenuNotificationPresenter",
-        "CompareImagePresenter",
-        "ItemDescriptionPresenter",
-        "ShowDescriptionClueListElementPresenter",
-        "MusicPresenter",
-        "KeyboardPasswordPresenter",
-        "AmountClueListElementPresenter",
-        "EinsteinPresenter",
-        "ShopAdElementPresenter",
-        "FontPresenter",
-        "AlexComputerPresenter",
-        "SudokuPresenter",
-        "MorsePresenter",
-        "LocalizationCommonRiddlePresenter",
-        "MemoryPresenter",
-        "SuspectDocumentsDetailsPresenter",
-        "HintListPresenter",
-        "FindClueButtonPresenter",
-        "DisableWithoutCluesPresenter",
-        "GameBeginningPresenter",
-        "PriceConvertService",
-        "AccusePresenter",
-        "SuspectSelectMurdererPresenter",
-        "SelectMurdererButtonPresenter",
-        "MurdererDecisionPresenter",
-        "AccuseButtonPresenter",
-        "WrongDecisionTextPresenter",
-        "ShopSalePresenter",
-        "ParticlePresenter",
-        "RiddleFeedbackAnimationPresenter",
-        "AvailableHintAmountPresenter",
-        "AccuseNotesPresenter",
-        "ExitGameButtonPresenter",
-        "PlaySoundOnEnablePresenter",
-        "DisableOnPlatformPresenter",
-        "IncomingCallPresenter",
-        "IncomingCallPopupPresenter",
-        "SafeAreaPresenter",
-        "FeedbackButtonPresenter",
-        "DailyRewardPresenter",
-        "HintLightPresenter",
-        "FacebookShareButtonPresenter",
-        "OpenNewLocationPopupPresenter",
-        "OfferPresenter",
-        "RandomSwitchersPresenter",
-        "RandomSwitchersConfigProvider",
-        "ClickButtonRiddlePresenter",
-        "DragPuzzlePresenter",
-        "ScreenEffectPresenter",
-        "PopupPresenter",
-        "OpenPopupButtonPresenter",
-        "LastOpenedScreenPresenter",
-        "ContinueGameButtonPresenter",
-        "BagCustomRiddlePresenter",
-        "AutoCompleteCustomRiddlePresenter",
-        "CryptexCustomRiddlePresenter",
-        "ThumblersCustomRiddlePresenter",
-        "SwitchBoxCustomRiddlePresenter",
-        "LockPlugCustomRiddlePresenter",
-        "ScrollBoxCustomRiddlePresenter",
-        "MailBoxScrollerCustomRiddlePresenter",
-        "StudioCircleCustomRiddlePresenter",
-        "LocalizedCustomItemDescriptionPresenter",
-        "OfficePhoneElecPasswordCustomRiddlePresenter",
-        "KensPhoneCustomRiddlePresenter",
-        "AnnaComputerCustomRiddlePresenter",
-        "OpenMenuButtonPresenter",
-        "BarcodePuzzleCustomRiddlePresenter",
-        "ScrollerPasswordCustomRiddlePresenter",
-        "FindClueOnOpenSubviewCustomRiddlePresenter",
-        "ClockArrowsCustomRiddlePresenter",
-        "WitchExperimentCustomRiddlePresenter",
-        "YoungsComputerCustomRiddlePresenter",
-        "MotivesPresenter",
-        "PasswordButtonsPresenter",
-        "MainMenuAspectPresenter",
-        "AccuseSuspectPresenter",
-    ];
-
-    public PresenterInstaller(InstallContext context) : base(context)
+    public PresenterInstaller(DiContainer container) : base(container)
     {
     }
 
     public override void InstallBindings()
     {
-        BindAll(Presenters);
+        BindPresenters();
         BindIncomingCall();
         AndroidInstall();
     }
 
-    /// <summary>The coin-purchase form of the incoming-call offer text.</summary>
-    public void BindIncomingCall() => Bind("InAppIncomingCallTextService");
+    /// <summary>Presenters and their services.</summary>
+    private void BindPresenters()
+    {
+        Bind<StartGameButtonPresenter>();
+        Bind<MenuPresenter>();
+        Bind<ScreenClickHandler>();
+        Bind<ScreenPresenter>();
+        Bind<ScreenSpriteCacheService>();
+        Bind<ScreenViewDrawService>();
+        Bind<ResourceLoadService>();
+        Bind<ClueSpriteCacheRepository>();
+        Bind<ViewDataResourceLoadService>();
+        Bind<ClueListPresenter>();
+        Bind<OpenCluesMenuButtonPresenter>();
+        Bind<OpenMainMenuButtonPresenter>();
+        Bind<SelectClueListElementPresenter>();
+        Bind<RiddleContainerPresenter>();
+        Bind<RiddlePrefabLoadService>();
+        Bind<ScreenPausePresenter>();
+        // not yet built: PhonePasswordConnectedButtonPresenter
+        Bind<SideTransitionButtonPresenter>();
+        Bind<ElecPasswordPresenter>();
+        Bind<ReactionViewPresenter>();
+        // not yet built: CrosswordPresenter
+        // not yet built: HintPresenter
+        // not yet built: MoneyPresenter
+        // not yet built: ShopCloseButtonPresenter
+        // not yet built: ShopPresenter
+        // not yet built: ShopPurchaseElementPresenter
+        // not yet built: ForestPuzzlePresenter
+        // not yet built: RollPasswordPresenter
+        // not yet built: QuadPasswordPresenter
+        Bind<MainSubmenuPresenter>();
+        // not yet built: SuspectLayerPresenter
+        Bind<ProgressPresenter>();
+        Bind<SettingsElementPresenter>();
+        Bind<LocalizationPresenter>();
+        Bind<SoundPresenter>();
+        Bind<ClickButtonSoundPresenter>();
+        // not yet built: AchievementListPresenter
+        // not yet built: SuspectDetailsPresenter
+        Bind<ChangeLanguageButtonPresenter>();
+        Bind<CurrentLanguageTextPresenter>();
+        // not yet built: ShopOpenButtonPresenter
+        // not yet built: CoronerNotificationPresenter
+        // not yet built: SuspectCommonNotificationPresenter
+        // not yet built: RewardMenuNotificationPresenter
+        // not yet built: SuspectAvatarPresenter
+        // not yet built: RewardOpenedPopupPresenter
+        // not yet built: RewardResourceService
+        Bind<LocationMenuNotificationPresenter>();
+        // not yet built: CompareImagePresenter
+        Bind<ItemDescriptionPresenter>();
+        Bind<ShowDescriptionClueListElementPresenter>();
+        Bind<MusicPresenter>();
+        // not yet built: KeyboardPasswordPresenter
+        Bind<AmountClueListElementPresenter>();
+        // not yet built: EinsteinPresenter
+        // not yet built: ShopAdElementPresenter
+        Bind<FontPresenter>();
+        // not yet built: AlexComputerPresenter
+        // not yet built: SudokuPresenter
+        // not yet built: MorsePresenter
+        Bind<LocalizationCommonRiddlePresenter>();
+        // not yet built: MemoryPresenter
+        // not yet built: SuspectDocumentsDetailsPresenter
+        // not yet built: HintListPresenter
+        Bind<FindClueButtonPresenter>();
+        Bind<DisableWithoutCluesPresenter>();
+        Bind<GameBeginningPresenter>();
+        // not yet built: PriceConvertService
+        // not yet built: AccusePresenter
+        // not yet built: SuspectSelectMurdererPresenter
+        // not yet built: SelectMurdererButtonPresenter
+        // not yet built: MurdererDecisionPresenter
+        // not yet built: AccuseButtonPresenter
+        // not yet built: WrongDecisionTextPresenter
+        // not yet built: ShopSalePresenter
+        Bind<ParticlePresenter>();
+        Bind<RiddleFeedbackAnimationPresenter>();
+        // not yet built: AvailableHintAmountPresenter
+        // not yet built: AccuseNotesPresenter
+        Bind<ExitGameButtonPresenter>();
+        Bind<PlaySoundOnEnablePresenter>();
+        Bind<DisableOnPlatformPresenter>();
+        // not yet built: IncomingCallPresenter
+        // not yet built: IncomingCallPopupPresenter
+        Bind<SafeAreaPresenter>();
+        // not yet built: FeedbackButtonPresenter
+        // not yet built: DailyRewardPresenter
+        // not yet built: HintLightPresenter
+        // not yet built: FacebookShareButtonPresenter
+        Bind<OpenNewLocationPopupPresenter>();
+        // not yet built: OfferPresenter
+        // not yet built: RandomSwitchersPresenter
+        // not yet built: RandomSwitchersConfigProvider
+        // not yet built: ClickButtonRiddlePresenter
+        // not yet built: DragPuzzlePresenter
+        Bind<ScreenEffectPresenter>();
+        Bind<PopupPresenter>();
+        Bind<OpenPopupButtonPresenter>();
+        Bind<LastOpenedScreenPresenter>();
+        Bind<ContinueGameButtonPresenter>();
+        // not yet built: BagCustomRiddlePresenter
+        // not yet built: AutoCompleteCustomRiddlePresenter
+        // not yet built: CryptexCustomRiddlePresenter
+        Bind<ThumblersCustomRiddlePresenter>();
+        // not yet built: SwitchBoxCustomRiddlePresenter
+        // not yet built: LockPlugCustomRiddlePresenter
+        Bind<ScrollBoxCustomRiddlePresenter>();
+        // not yet built: MailBoxScrollerCustomRiddlePresenter
+        // not yet built: StudioCircleCustomRiddlePresenter
+        Bind<LocalizedCustomItemDescriptionPresenter>();
+        Bind<OfficePhoneElecPasswordCustomRiddlePresenter>();
+        // not yet built: KensPhoneCustomRiddlePresenter
+        // not yet built: AnnaComputerCustomRiddlePresenter
+        Bind<OpenMenuButtonPresenter>();
+        // not yet built: BarcodePuzzleCustomRiddlePresenter
+        // not yet built: ScrollerPasswordCustomRiddlePresenter
+        // not yet built: FindClueOnOpenSubviewCustomRiddlePresenter
+        // not yet built: ClockArrowsCustomRiddlePresenter
+        // not yet built: WitchExperimentCustomRiddlePresenter
+        // not yet built: YoungsComputerCustomRiddlePresenter
+        // not yet built: MotivesPresenter
+        Bind<PasswordButtonsPresenter>();
+        Bind<MainMenuAspectPresenter>();
+        // not yet built: AccuseSuspectPresenter
+    }
 
-    public void AndroidInstall() => Bind("AndroidRateAppPresenter");
+    /// <summary>The coin-purchase form of the incoming-call offer text.</summary>
+    private void BindIncomingCall()
+    {
+        // not yet built: InAppIncomingCallTextService
+    }
+
+    private void AndroidInstall()
+    {
+        // not yet built: AndroidRateAppPresenter
+    }
 }

@@ -1,123 +1,133 @@
+using Vorlen.Installers.Container;
+using Vorlen.Presenter.Interfaces.Clues;
+using Vorlen.Presenter.Interfaces.Common;
+using Vorlen.Presenter.Interfaces.Effects;
+using Vorlen.Presenter.Interfaces.Items;
+using Vorlen.Presenter.Interfaces.Localization;
+using Vorlen.Presenter.Interfaces.Locations;
+using Vorlen.Presenter.Interfaces.Menu;
+using Vorlen.Presenter.Interfaces.Particles;
+using Vorlen.Presenter.Interfaces.Pause;
+using Vorlen.Presenter.Interfaces.Progress;
+using Vorlen.Presenter.Interfaces.Reactions;
+using Vorlen.Presenter.Interfaces.Riddles;
+using Vorlen.Presenter.Interfaces.Screens;
+using Vorlen.Presenter.Interfaces.Settings;
+using Vorlen.Presenter.Interfaces.Sound;
+using Vorlen.Presenter.Interfaces.Transitions;
+
 namespace Vorlen.Installers.Installers;
 
 /// <summary>The view layer: every view interface is looked up among the scene's widgets.</summary>
 public sealed class ViewInstaller : Installer
 {
-    /// <summary>View interfaces.</summary>
-    public static readonly string[] Views =
-    [
-        "ViewBind",
-        "IScreenView",
-        "ICurrentScreenViewContainer",
-        "IStartGameButton",
-        "IMenuView",
-        "IClueListView",
-        "IOpenCluesMenuButton",
-        "IOpenMainMenuButton",
-        "IRiddleContainerView",
-        "ICloseRiddleContainerButton",
-        "ISideScreenButton",
-        "IScreenPauseView",
-        "IReactionView",
-        "IShowHintButton",
-        "IHintView",
-        "IMoneyView",
-        "IShopView",
-        "IShopCloseButton",
-        "IShopPurchaseElementView",
-        "IPuzzleElementView",
-        "IMainMenuButton",
-        "IMainSubmenu",
-        "ISuspectListElement",
-        "ISuspectMainView",
-        "ISuspectDetailsView",
-        "IProgressClueView",
-        "IProgressRewardView",
-        "ISettingsElementView",
-        "ILocalizedText",
-        "IAudioSourceAdapter",
-        "IClickButtonSound",
-        "IAchievementElementView",
-        "IChangeLanguageButton",
-        "ICurrentLanguageView",
-        "IShopOpenButton",
-        "ICoronerNotificationView",
-        "ISuspectCommonNotificationView",
-        "ICloseSuspectCommonNotificationObject",
-        "IRewardMenuNotificationView",
-        "ICloseRewardCommonNotificationObject",
-        "IRewardOpenedPopup",
-        "ILocationMenuNotificationView",
-        "ILocationElementNotificationView",
-        "ILocationMenuNotificationCloseObject",
-        "IItemDescriptionView",
-        "IProgressGameView",
-        "IShopAdElementView",
-        // every text widget of the scene (used by the font handling) goes here
-        "ICustomReactionView",
-        "ISuspectDocumentsView",
-        "ISuspectDocumentButton",
-        "ICloseHintListButton",
-        "IOpenHintListButton",
-        "IHintListView",
-        "IFindClueButton",
-        "IDisableWithoutCluesView",
-        "IAccuseView",
-        "ISelectMurdererView",
-        "ISelectMurdererButton",
-        "IRightMurdererDecisionView",
-        "IWrongMurdererDecisionView",
-        "IAccuseButton",
-        "ICloseDecisionButton",
-        "IWrongDecisionText",
-        "IShopSaleView",
-        "IParticleContainerView",
-        "IParticleParentView",
-        "IGameProgressBarView",
-        "IRiddleFeedbackAnimationView",
-        "IAvailableHintView",
-        "IAccuseNotesView",
-        "IExitGameButton",
-        "IPlaySoundOnEnableView",
-        "IDisableOnPlatformView",
-        "ISafeAreaView",
-        "IRateAppFeedbackView",
-        "IRateAppLikeView",
-        "IRateAppShopView",
-        "IRateAppContainerView",
-        "IFeedbackButton",
-        "IDailyRewardPopupView",
-        "IDailyRewardPopupCloseButton",
-        "IHintLightView",
-        "IFacebookShareButton",
-        "IOpenNewLocationPopup",
-        "IClueAnimationCenterView",
-        "IIncomingCallButton",
-        "IIncomingCallPopup",
-        "IOfferView",
-        "IScreenEffectViewContainer",
-        "IPopupView",
-        "IOpenPopupButton",
-        "ILastOpenedScreenView",
-        "IContinueGameButton",
-        "IOpenMenuButton",
-        "IRiddleMainMenuButtonView",
-        "IReactionPoliceView",
-        "IMotivesView",
-        "IMainMenuAspectView",
-        "IAccuseSuspectView",
-        "ICustomOfferView",
-        "IHintPopupView",
-        "IPrivacyPolicyPopup",
-    ];
-
-    public ViewInstaller(InstallContext context) : base(context)
+    public ViewInstaller(DiContainer container) : base(container)
     {
     }
 
     public override void InstallBindings()
     {
-        foreach (var name in Views)
-            BindView(name);
+        BindView<IScreenView>();
+        BindView<ICurrentScreenViewContainer>();
+        BindView<IStartGameButton>();
+        BindView<IMenuView>();
+        BindView<IClueListView>();
+        BindView<IOpenCluesMenuButton>();
+        BindView<IOpenMainMenuButton>();
+        BindView<IRiddleContainerView>();
+        BindView<ICloseRiddleContainerButton>();
+        BindView<ISideScreenButton>();
+        BindView<IScreenPauseView>();
+        BindView<IReactionView>();
+        // not yet built: IShowHintButton
+        // not yet built: IHintView
+        // not yet built: IMoneyView
+        // not yet built: IShopView
+        // not yet built: IShopCloseButton
+        // not yet built: IShopPurchaseElementView
+        // not yet built: IPuzzleElementView
+        BindView<IMainMenuButton>();
+        BindView<IMainSubmenu>();
+        // not yet built: ISuspectListElement
+        // not yet built: ISuspectMainView
+        // not yet built: ISuspectDetailsView
+        BindView<IProgressClueView>();
+        BindView<IProgressRewardView>();
+        BindView<ISettingsElementView>();
+        BindView<ILocalizedText>();
+        BindView<IAudioSourceAdapter>();
+        BindView<IClickButtonSound>();
+        // not yet built: IAchievementElementView
+        BindView<IChangeLanguageButton>();
+        BindView<ICurrentLanguageView>();
+        // not yet built: IShopOpenButton
+        // not yet built: ICoronerNotificationView
+        // not yet built: ISuspectCommonNotificationView
+        // not yet built: ICloseSuspectCommonNotificationObject
+        // not yet built: IRewardMenuNotificationView
+        // not yet built: ICloseRewardCommonNotificationObject
+        // not yet built: IRewardOpenedPopup
+        BindView<ILocationMenuNotificationView>();
+        BindView<ILocationElementNotificationView>();
+        BindView<ILocationMenuNotificationCloseObject>();
+        BindView<IItemDescriptionView>();
+        BindView<IProgressGameView>();
+        // not yet built: IShopAdElementView
+        // every text widget of the scene (used by the font handling) goes here
+        BindView<ICustomReactionView>();
+        // not yet built: ISuspectDocumentsView
+        // not yet built: ISuspectDocumentButton
+        // not yet built: ICloseHintListButton
+        // not yet built: IOpenHintListButton
+        // not yet built: IHintListView
+        BindView<IFindClueButton>();
+        BindView<IDisableWithoutCluesView>();
+        // not yet built: IAccuseView
+        // not yet built: ISelectMurdererView
+        // not yet built: ISelectMurdererButton
+        // not yet built: IRightMurdererDecisionView
+        // not yet built: IWrongMurdererDecisionView
+        // not yet built: IAccuseButton
+        // not yet built: ICloseDecisionButton
+        // not yet built: IWrongDecisionText
+        // not yet built: IShopSaleView
+        BindView<IParticleContainerView>();
+        BindView<IParticleParentView>();
+        BindView<IGameProgressBarView>();
+        BindView<IRiddleFeedbackAnimationView>();
+        // not yet built: IAvailableHintView
+        // not yet built: IAccuseNotesView
+        BindView<IExitGameButton>();
+        BindView<IPlaySoundOnEnableView>();
+        BindView<IDisableOnPlatformView>();
+        BindView<ISafeAreaView>();
+        // not yet built: IRateAppFeedbackView
+        // not yet built: IRateAppLikeView
+        // not yet built: IRateAppShopView
+        // not yet built: IRateAppContainerView
+        // not yet built: IFeedbackButton
+        // not yet built: IDailyRewardPopupView
+        // not yet built: IDailyRewardPopupCloseButton
+        // not yet built: IHintLightView
+        // not yet built: IFacebookShareButton
+        BindView<IOpenNewLocationPopup>();
+        BindView<IClueAnimationCenterView>();
+        // not yet built: IIncomingCallButton
+        // not yet built: IIncomingCallPopup
+        // not yet built: IOfferView
+        BindView<IScreenEffectViewContainer>();
+        BindView<IPopupView>();
+        BindView<IOpenPopupButton>();
+        BindView<ILastOpenedScreenView>();
+        BindView<IContinueGameButton>();
+        BindView<IOpenMenuButton>();
+        BindView<IRiddleMainMenuButtonView>();
+        BindView<IReactionPoliceView>();
+        // not yet built: IMotivesView
+        BindView<IMainMenuAspectView>();
+        // not yet built: IAccuseSuspectView
+        // not yet built: ICustomOfferView
+        // not yet built: IHintPopupView
+        BindView<IPrivacyPolicyPopup>();
     }
 }

@@ -43,6 +43,8 @@ public sealed class ConsoleFileLog : ILog, IDisposable
 
     public void Debug(string message) => Write("DEBUG", message, EchoDebug ? output : null);
 
+    public void Info(string message) => Write("INFO", message, EchoDebug ? output : null);
+
     public void Error(string message) => Write("ERROR", message, errors);
 
     private void Write(string level, string message, TextWriter? console)
@@ -86,7 +88,7 @@ public sealed class MemoryLog : ILog
         get { lock (gate) return errorLines.ToArray(); }
     }
 
-    /// <summary>Every line in the order written, prefixed "DEBUG " or "ERROR ".</summary>
+    /// <summary>Every line in the order written, prefixed "DEBUG ", "INFO " or "ERROR ".</summary>
     public IReadOnlyList<string> Lines
     {
         get { lock (gate) return all.ToArray(); }
@@ -105,6 +107,14 @@ public sealed class MemoryLog : ILog
             all.Add("DEBUG " + message);
         }
         Forward?.Debug(message);
+    }
+
+    /// <summary>Kept among <see cref="Lines"/> only.</summary>
+    public void Info(string message)
+    {
+        lock (gate)
+            all.Add("INFO " + message);
+        Forward?.Info(message);
     }
 
     public void Error(string message)

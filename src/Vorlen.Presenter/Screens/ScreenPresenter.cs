@@ -37,14 +37,12 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
     private readonly ISaveStream _saveStream;
     private readonly IMenuManager _menuManager;
     private readonly IMainSubmenuPresenter _mainSubmenuPresenter;
-    private readonly IShowReactionSystem? _showReactionSystem;
-    private readonly ISideTransitionButtonPresenter? _sideTransitionButtonPresenter;
+    private readonly IShowReactionSystem _showReactionSystem;
+    private readonly ISideTransitionButtonPresenter _sideTransitionButtonPresenter;
 
     // starts set: the first (empty) reaction value plays a finish end that the views drop
     private bool _finishReactionShowed = true;
 
-    /// <param name="showReactionSystem">None in a game without reactions.</param>
-    /// <param name="sideTransitionButtonPresenter">None in a game without side buttons.</param>
     public ScreenPresenter(
         IReadOnlyList<ICurrentScreenViewContainer> containers,
         IScreenViewDrawService drawService,
@@ -56,8 +54,8 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
         IOpenedReactionContainer openedReactionContainer,
         IMenuManager menuManager,
         IMainSubmenuPresenter mainSubmenuPresenter,
-        IShowReactionSystem? showReactionSystem = null,
-        ISideTransitionButtonPresenter? sideTransitionButtonPresenter = null)
+        IShowReactionSystem showReactionSystem,
+        ISideTransitionButtonPresenter sideTransitionButtonPresenter)
     {
         _containers = containers;
         _drawService = drawService;
@@ -115,7 +113,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
         }
 
         _nextScreensCacheService.Cache(screen);
-        _sideTransitionButtonPresenter?.Draw();
+        _sideTransitionButtonPresenter.Draw();
     }
 
     private void OnReactionChanged(IReactionEntity? reaction)
@@ -124,7 +122,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
         {
             _finishReactionShowed = true;
             // the end reaction stays until the end picture has been shown
-            _showReactionSystem?.StopSystem();
+            _showReactionSystem.StopSystem();
             return;
         }
 
@@ -144,7 +142,7 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
             view.SetDefaultImage();
     }
 
-    private void OnFinish() => _showReactionSystem?.StartSystem();
+    private void OnFinish() => _showReactionSystem.StartSystem();
 
     private void OnFinishEnd()
     {

@@ -75,10 +75,9 @@ public sealed class ScreenSpriteCacheService : IScreenSpriteCacheRepository, ISc
 public sealed class ScreenViewDrawService : IScreenViewDrawService
 {
     private readonly IScreenSpriteCacheRepository _spriteCache;
-    private readonly IScreenEffectPresenter? _screenEffectPresenter;
+    private readonly IScreenEffectPresenter _screenEffectPresenter;
 
-    /// <param name="screenEffectPresenter">None in a game built without screen effects.</param>
-    public ScreenViewDrawService(IScreenSpriteCacheRepository spriteCache, IScreenEffectPresenter? screenEffectPresenter = null)
+    public ScreenViewDrawService(IScreenSpriteCacheRepository spriteCache, IScreenEffectPresenter screenEffectPresenter)
     {
         _spriteCache = spriteCache;
         _screenEffectPresenter = screenEffectPresenter;
@@ -87,7 +86,7 @@ public sealed class ScreenViewDrawService : IScreenViewDrawService
     public void Draw(IScreenView view, IScreenEntity screen)
     {
         view.MainImage.Picture = _spriteCache.Get(screen);
-        _screenEffectPresenter?.Present(screen);
+        _screenEffectPresenter.Present(screen);
     }
 
     public void DrawFinishScreen(IScreenView view, IScreenEntity screen)

@@ -20,7 +20,7 @@ public class GameStartTests
     public void A_first_start_builds_one_shared_record_paused_with_nothing_written()
     {
         var platform = new TestPlatform();
-        var game = Start(platform);
+        using var game = Start(platform);
 
         Assert.Same(game.Get<IPlayerData>(), game.Get<IPlayerDataClueWriter>());
         Assert.Equal(GameStatuses.Paused, game.Get<IGameStatusContainer>()!.Status.Value);
@@ -33,11 +33,11 @@ public class GameStartTests
     public void A_second_start_reads_the_record_the_first_saved()
     {
         var store = new MemoryKeyValueStore();
-        var first = Start(new TestPlatform(store));
+        using var first = Start(new TestPlatform(store));
         first.Get<IPlayerData>()!.Money = 9;
         first.Get<ISaveStream>()!.OnNext();
 
-        var second = Start(new TestPlatform(store));
+        using var second = Start(new TestPlatform(store));
         var record = second.Get<IPlayerData>()!;
         Assert.Equal(9, record.Money);
         Assert.Equal(2, record.SessionNumber);

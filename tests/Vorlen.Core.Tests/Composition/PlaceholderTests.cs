@@ -30,12 +30,12 @@ namespace Vorlen.Core.Tests.Composition
         public void A_placeholder_stands_in_only_where_no_real_component_serves_its_interface()
         {
             var container = new DiContainer(_ => []);
-            var context = new InstallContext(container, new ComponentCatalog([typeof(Visitor).Assembly]));
             container.SelfBind<Visitor>();
             container.SelfBind<RealChime>();
 
-            var placeholders = new PlaceholderInstaller(context);
-            placeholders.InstallBindings();
+            var placeholders = new PlaceholderInstaller(container);
+            placeholders.BindPlaceholder<PlaceholderDoorbell>();
+            placeholders.BindPlaceholder<PlaceholderChime>();
             container.CreateAll();
 
             Assert.Contains(typeof(PlaceholderDoorbell), placeholders.Bound);

@@ -1,5 +1,4 @@
 using Vorlen.Installers.Container;
-using Vorlen.Installers.Installers;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Migrations;
 using Vorlen.Platform.Ui;
@@ -26,16 +25,16 @@ public class RealInstallerTests
     private static readonly string[] MigrationOrder =
         ["TestMoneyPostLoadMigration", "MabelPhotoPostLoadMigration", "AllClueRewardPostLoadMigration"];
 
-    private static (DiContainer Container, InstallContext Context) Install(bool testMode = false)
+    private static readonly string[] Loggers =
+        ["EventLoggerSystem", "OpenedScreenEventLogger", "SelectClueLogger", "GameEventEventLogger", "FoundClueLogger"];
+
+    private static DiContainer Install(bool testMode = false)
     {
         var platform = new TestPlatform();
         var container = new DiContainer(_ => []);
         Vorlen.Installers.GameStarter.RegisterPlatform(container, platform.Services, new Scene());
-        var context = new InstallContext(container, ComponentCatalog.ForGame());
-        new MainInstaller(context).InstallBindings();
-        if (testMode)
-            new TestInstaller(context).InstallBindings();
-        return (container, context);
+        Vorlen.Installers.GameStarter.Install(container, testMode);
+        return container;
     }
 
     private static List<string> BoundTo(DiContainer container, Type contract) =>
@@ -51,7 +50,7 @@ public class RealInstallerTests
         var expected = (string[])typeof(RealInstallerTests)
             .GetField(listName, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!
             .GetValue(null)!;
-        var (container, _) = Install();
+        var container = Install();
         var bound = BoundTo(container, hook);
 
         // Every implementor the game has is one of the listed ones, and they keep the listed order.
@@ -62,7 +61,7 @@ public class RealInstallerTests
     [Fact]
     public void Layers_are_bound_data_logic_presenter_view_and_only_the_matrix_converter_is_lazy()
     {
-        var (container, context) = Install();
+        var container = Install();
         var components = container.Bindings.Where(b => b.Kind == BindingKind.Component).ToList();
 
         Assert.Equal(["GameDataFactory", "PlayerData", "ClickMatrixConverter", "SettingsManager", "ClueDataManager", "RemoveClueObservable"],
@@ -84,16 +83,16 @@ public class RealInstallerTests
         Assert.Equal("GameEventStream", logic[0]);
         Assert.True(logic.IndexOf("SaveStream") < logic.IndexOf("GameStatusContainer"));
         Assert.True(logic.IndexOf("SaveSystem") < logic.IndexOf("TimeSystem"));
-        Assert.DoesNotContain("PlayerData", context.Missing);
+        Assert.Contains("PlayerData", components.Select(b => b.Type.Name));
     }
 
     [Fact]
     public void The_debug_loggers_are_bound_only_in_test_mode_and_after_everything_else()
     {
-        var (normal, _) = Install();
-        var (test, _) = Install(testMode: true);
+        var normal = Install();
+        var test = Install(testMode: true);
         Assert.DoesNotContain(normal.Bindings, b => b.Type.Name == "EventLoggerSystem");
         var names = test.Bindings.Select(b => b.Type.Name).ToList();
-        Assert.Equal(TestInstaller.Loggers, names.TakeLast(TestInstaller.Loggers.Length));
+        Assert.Equal(Loggers, names.TakeLast(Loggers.Length));
     }
 }

@@ -16,7 +16,7 @@ public class RealGameStartTests
     public void The_game_waits_in_the_main_menu_and_a_start_in_the_office_opens_its_start_screen()
     {
         var platform = new TestPlatform();
-        var game = GameStarter.Start(platform.Services, new Scene(), testMode: true, platform.BindHostServices);
+        using var game = GameStarter.Start(platform.Services, new Scene(), testMode: true, platform.BindHostServices);
         var menu = game.Get<IMenuManager>()!;
         var opened = game.Get<IOpenedScreenContainer>()!;
         Assert.Equal(MenuViewConstants.MainMenuView, menu.CurrentMenu);

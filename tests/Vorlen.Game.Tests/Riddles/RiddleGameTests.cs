@@ -79,7 +79,7 @@ public class RiddleGameTests(ITestOutputHelper output)
     [MemberData(nameof(Dispatch))]
     public void Every_riddle_id_runs_its_presenters_in_dispatch_order(string riddleId, string[] presenters)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var container = game.Get<IRiddleContainerPresenter>();
         var bound = game.Host.Game!.GetAll<ICustomRiddlePresenter>().Select(p => p.GetType().Name).ToHashSet();
 
@@ -111,16 +111,16 @@ public class RiddleGameTests(ITestOutputHelper output)
     [Fact]
     public void The_door_keypad_opens_under_its_condition_shows_its_layout_and_completes_into_the_office()
     {
-        var game = Arrive();
+        using var game = ShellGame.Arrive();
         var opened = game.Get<IOpenedRiddleContainer>().OpenedRiddle;
 
         game.Host.Driver.TapCell(ShellGame.Screen, 12, 8); // the keypad is dead without power
         Assert.Null(opened.Value);
         Assert.False(game.IsActive(Container));
-        CloseReactions(game);
+        game.CloseReactions();
 
         game.Get<IFindClueSystem>().ForceFindClue("clue.office.power.on");
-        CloseReactions(game);
+        game.CloseReactions();
         game.Seconds(3); // the landing lights up; taps wait for the new picture
         game.Host.Driver.TapCell(ShellGame.Screen, 12, 8);
         Assert.Equal("riddle.office.door.password", opened.Value?.Id);
@@ -148,7 +148,7 @@ public class RiddleGameTests(ITestOutputHelper output)
         // completed and not shown again: back on the landing the keypad no longer opens
         game.Get<Vorlen.Logic.Interfaces.Systems.Screens.IOpenScreenSystem>().MoveToScreen(game.ScreenById("Office.0001"));
         game.Seconds(1);
-        CloseReactions(game);
+        game.CloseReactions();
         game.Host.Driver.TapCell(ShellGame.Screen, 12, 8);
         Assert.Null(opened.Value);
     }
@@ -156,7 +156,7 @@ public class RiddleGameTests(ITestOutputHelper output)
     [Fact]
     public void The_answering_machine_is_shown_again_after_completion_and_any_close_or_menu_hides_it()
     {
-        var game = Arrive("Office.0003");
+        using var game = ShellGame.Arrive("Office.0003");
         var opened = game.Get<IOpenedRiddleContainer>().OpenedRiddle;
 
         game.Host.Driver.TapCell(ShellGame.Screen, 17, 6);
@@ -179,7 +179,7 @@ public class RiddleGameTests(ITestOutputHelper output)
     [Fact]
     public void The_town_map_is_a_plain_viewer_that_finds_its_clue_once_and_speaks_the_players_language()
     {
-        var game = Arrive("Office.0005");
+        using var game = ShellGame.Arrive("Office.0005");
         var opened = game.Get<IOpenedRiddleContainer>().OpenedRiddle;
 
         game.Host.Driver.TapCell(ShellGame.Screen, 8, 5);
@@ -187,7 +187,7 @@ public class RiddleGameTests(ITestOutputHelper output)
         Assert.Equal("Vorlen and the Woods", game.Host.Driver.Text(Container + "/OfficeMap/Title"));
         Assert.Equal("Sprites/Riddles/OfficeMap", game.Find(Container + "/OfficeMap/Picture").GetComponent<Image>()!.Picture?.Path);
         game.Press(Close);
-        CloseReactions(game);
+        game.CloseReactions();
 
         game.Host.Driver.TapCell(ShellGame.Screen, 8, 5);
         Assert.Equal(1, game.Record.Clues.Count(c => c.ClueId == "clue.office.map.seen"));
@@ -197,34 +197,11 @@ public class RiddleGameTests(ITestOutputHelper output)
     [Fact]
     public void A_missing_layout_stops_the_opening_naming_the_path_and_the_riddle()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var load = new RiddlePrefabLoadService(new RiddlePrefabPathRepository(), game.Get<IResourceLoadService>());
 
         var error = Assert.Throws<ArgumentException>(() => load.GetPrefab(new RiddleEntity { Id = "riddle.none", Prefab = "Nowhere" }));
 
         Assert.Equal("Unable to load Riddle prefab with path 'Prefabs/Riddles/Nowhere/Nowhere'. (Riddle id 'riddle.none')", error.Message);
-    }
-
-    /// <summary>A started game on the given screen with the arrival reactions dismissed.</summary>
-    private static ShellGame Arrive(string? screenId = null)
-    {
-        var game = new ShellGame();
-        game.AcceptAndWait();
-        if (screenId != null)
-        {
-            game.Get<Vorlen.Logic.Interfaces.Systems.Screens.IOpenScreenSystem>().MoveToScreen(game.ScreenById(screenId));
-            game.Seconds(1);
-        }
-
-        CloseReactions(game);
-        return game;
-    }
-
-    private static void CloseReactions(ShellGame game)
-    {
-        var reactions = game.Get<Vorlen.Logic.Interfaces.Systems.Reactions.IShowReactionSystem>();
-        for (var i = 0; i < 5 && game.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
-            reactions.Close(true);
-        game.Seconds(0.5);
     }
 }

@@ -25,7 +25,7 @@ public class PickedUpPicturesTests
     [InlineData("Office.0008", "clue.office.fuses.inserted", "Office.0008_Office.0008_4")]
     public void The_picture_follows_what_the_player_holds(string screenId, string held, string stateId)
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var inventory = game.Get<IClueDataManager>();
         foreach (var id in held.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             inventory.Add(id);

@@ -11,6 +11,7 @@ using Vorlen.Logic.Systems.Menu;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.Presenter.Interfaces.Screens;
+using Vorlen.Presenter.Interfaces.Transitions;
 using Vorlen.Presenter.Screens;
 using Xunit;
 
@@ -69,7 +70,7 @@ public class EndSequenceTests
         {
             Presenter = new ScreenPresenter(
                 [new Container(View)], new DrawService(View), new NoPreload(), new FinalState(Record), Record, Saves,
-                Screens, Reactions, Menus, Submenus, ReactionSystem);
+                Screens, Reactions, Menus, Submenus, ReactionSystem, new NoSideButtons());
         }
 
         public FakeScreenView View { get; } = new();
@@ -138,6 +139,11 @@ public class EndSequenceTests
     {
         public List<MainSubmenuType> Opened { get; } = [];
         public void OpenSubMenu(MainSubmenuType submenu) => Opened.Add(submenu);
+    }
+
+    private sealed class NoSideButtons : ISideTransitionButtonPresenter
+    {
+        public void Draw() { }
     }
 
     private sealed class ReactionSystem : IShowReactionSystem

@@ -10,7 +10,7 @@ public class GameBeginningTests
     [Fact]
     public void FirstLaunchAsksForThePrivacyNoticeAndAcceptingStartsTheOfficeForGood()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         Assert.True(game.IsActive(ShellGame.Privacy));
         Assert.True(game.IsActive("MainMenu"));
         Assert.Equal(GameStatuses.Paused, game.Status);
@@ -29,7 +29,7 @@ public class GameBeginningTests
         // the next launch finds the acceptance in the stored record
         var stored = game.Host.Store.Get(HeadlessGame.PlayerDataKey);
         Assert.NotNull(stored);
-        var next = new ShellGame(new HeadlessOptions { StoredRecord = stored });
+        using var next = new ShellGame(new HeadlessOptions { StoredRecord = stored });
         Assert.False(next.IsActive(ShellGame.Privacy));
         Assert.True(next.IsActive("MainMenu"));
         Assert.Equal(GameStatuses.Paused, next.Status);
@@ -41,7 +41,7 @@ public class GameBeginningTests
     public void ReadingTheNoticeOpensThePrivacyPageOfTheSettings(string? setting, string expected)
     {
         var settings = setting == null ? null : new Dictionary<string, string> { ["PrivacyPolicyUrl"] = setting };
-        var game = new ShellGame(new HeadlessOptions { Settings = settings });
+        using var game = new ShellGame(new HeadlessOptions { Settings = settings });
 
         game.Press(ShellGame.Read);
 

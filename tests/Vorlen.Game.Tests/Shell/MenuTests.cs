@@ -83,7 +83,7 @@ public class MenuTests
     [InlineData(2520, 1080, 2f)]
     public void TheMainMenuArtKeepsItsRatioBetweenSixteenByNineAndTwoByOne(int width, int height, float expected)
     {
-        var game = new ShellGame(new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
+        using var game = new ShellGame(new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
         var art = game.Find("MainMenu/Art");
         Assert.Equal(expected, art.GetComponent<MainMenuAspectView>()!.Aspect, 4);
         Assert.Equal(art.Rect.Height * expected, art.Rect.Width, 1);

@@ -11,7 +11,7 @@ public class ScreenDisplayTests
     [Fact]
     public void AMoveDuringTheFadeOutShowsOnlyTheLastScreen()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.AcceptAndWait();
         var moves = game.Get<IOpenScreenSystem>();
         var first = game.ScreenById("Office.0008");
@@ -38,7 +38,7 @@ public class ScreenDisplayTests
     [Fact]
     public void AnotherMenuResetsTheScreenViewAndComingBackShowsTheScreenAgain()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         game.AcceptAndWait();
         Assert.EndsWith("Office.0001", game.ShownPicture);
 

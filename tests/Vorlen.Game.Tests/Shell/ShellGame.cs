@@ -9,7 +9,7 @@ using Vorlen.View.Screens;
 namespace Vorlen.Game.Tests.Shell;
 
 /// <summary>The headless game over the real main scene, with the paths and parts the shell tests read.</summary>
-public sealed class ShellGame
+public sealed class ShellGame : IDisposable
 {
     public const string Privacy = "PrivacyPolicy";
     public const string Accept = "PrivacyPolicy/Panel/Accept";
@@ -36,6 +36,32 @@ public sealed class ShellGame
         new(new HeadlessOptions { StoredRecord = ReturningRecord(lastOpenedScreen) });
 
     public HeadlessGame Host { get; }
+
+    /// <summary>A started game (notice accepted) on the given screen, with the arrival reactions dismissed.</summary>
+    public static ShellGame Arrive(string? screenId = null)
+    {
+        var game = new ShellGame();
+        game.AcceptAndWait();
+        if (screenId != null)
+        {
+            game.Get<Vorlen.Logic.Interfaces.Systems.Screens.IOpenScreenSystem>().MoveToScreen(game.ScreenById(screenId));
+            game.Seconds(1);
+        }
+
+        game.CloseReactions();
+        return game;
+    }
+
+    /// <summary>Closes the open reaction and those it chains to, then lets the popups settle.</summary>
+    public void CloseReactions()
+    {
+        var reactions = Get<Vorlen.Logic.Interfaces.Systems.Reactions.IShowReactionSystem>();
+        for (var i = 0; i < 5 && Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
+            reactions.Close(true);
+        Seconds(0.5);
+    }
+
+    public void Dispose() => Host.Dispose();
 
     public T Get<T>() where T : class => Host.Game!.Get<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not bound");
 

@@ -43,7 +43,7 @@ public partial class ShellTextTests
     [InlineData("Russian")]
     public void EveryShellTextComesFromTheDictionaryOfTheLanguage(string language)
     {
-        var host = HeadlessGame.Create(new HeadlessOptions { SystemLanguage = language });
+        using var host = HeadlessGame.Create(new HeadlessOptions { SystemLanguage = language });
         host.Driver.Frames(1);
 
         var localized = host.Scene.FindAll<LocalizedText>(includeHidden: true).Where(t => InShell(t.Node)).ToList();

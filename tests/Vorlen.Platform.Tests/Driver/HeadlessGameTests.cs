@@ -12,7 +12,7 @@ public class HeadlessGameTests
     [Fact]
     public void AcceptingTheFirstLaunchNoticeShowsTheScreensMenu()
     {
-        var game = HeadlessGame.Create();
+        using var game = HeadlessGame.Create();
         game.Driver.Frames(1);
         Assert.True(game.Driver.IsActive("PrivacyPolicy/Panel/Accept"));
         Assert.False(game.Driver.IsActive("ScreensMenu"));
@@ -29,7 +29,7 @@ public class HeadlessGameTests
     [Fact]
     public void AdvancingTheClockFiresTimersAndEndsTweensAtTheirTargets()
     {
-        var game = HeadlessGame.Create();
+        using var game = HeadlessGame.Create();
         var fired = new List<double>();
         game.Loop.After(1.0, () => fired.Add(game.Loop.Time));
         var title = game.Driver.Find("MainMenu/Title");
@@ -50,7 +50,7 @@ public class HeadlessGameTests
     [Fact]
     public void AStoredRecordAndTheDeviceAreWhatTheOptionsSay()
     {
-        var game = HeadlessGame.Create(new HeadlessOptions
+        using var game = HeadlessGame.Create(new HeadlessOptions
         {
             StoredRecord = "{ }",
             SystemLanguage = "Russian",

@@ -19,13 +19,12 @@ public sealed class InterstitialMoveToLocationHandler : IMoveToLocationHandler
 
     private readonly IActionCounterSystem _actionCounterSystem;
     private readonly IPlayerData _playerData;
-    private readonly IMoveLocationInterstitialAdService? _adService;
+    private readonly IMoveLocationInterstitialAdService _adService;
 
-    /// <param name="adService">None in a game built without adverts: the moves are still counted.</param>
     public InterstitialMoveToLocationHandler(
         IActionCounterSystem actionCounterSystem,
         IPlayerData playerData,
-        IMoveLocationInterstitialAdService? adService = null)
+        IMoveLocationInterstitialAdService adService)
     {
         _actionCounterSystem = actionCounterSystem;
         _playerData = playerData;
@@ -43,6 +42,6 @@ public sealed class InterstitialMoveToLocationHandler : IMoveToLocationHandler
         var moves = _actionCounterSystem.GetCount(actionName);
         var show = moves == 1 ? !NoAdvertOnFirstVisit.Contains(location) : moves % 2 == 0;
         if (show)
-            _adService?.Show();
+            _adService.Show();
     }
 }

@@ -13,18 +13,17 @@ public sealed class ParticleShowSystem : IParticleShowSystem, IDisposable
 {
     private readonly CompositeDisposable _subscriptions = new();
     private readonly IParticleContainer _particleContainer;
-    private readonly IParticlePresenter? _particlePresenter;
+    private readonly IParticlePresenter _particlePresenter;
 
-    /// <param name="particlePresenter">None in a game without particles.</param>
     public ParticleShowSystem(
-        IFindClueStream findClueStream, IParticleContainer particleContainer, IParticlePresenter? particlePresenter = null)
+        IFindClueStream findClueStream, IParticleContainer particleContainer, IParticlePresenter particlePresenter)
     {
         _particleContainer = particleContainer;
         _particlePresenter = particlePresenter;
         findClueStream.Stream.Subscribe(OnClueFound).AddTo(_subscriptions);
     }
 
-    public void ShowEmptyClick() => _particlePresenter?.Show(ParticleType.EmptyClick);
+    public void ShowEmptyClick() => _particlePresenter.Show(ParticleType.EmptyClick);
 
     /// <summary>The burst of a found clue; <see cref="ParticleType.None"/> for a clue that shows none.</summary>
     public static ParticleType ParticleFor(IClueEntity clue)
@@ -44,7 +43,7 @@ public sealed class ParticleShowSystem : IParticleShowSystem, IDisposable
             return;
         var type = ParticleFor(clue);
         if (type != ParticleType.None)
-            _particlePresenter?.Show(type);
+            _particlePresenter.Show(type);
     }
 
     public void Dispose() => _subscriptions.Dispose();

@@ -92,14 +92,13 @@ public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem, IDisposabl
     private readonly CompositeDisposable _subscriptions = new();
     private readonly IPlayerData _playerData;
     private readonly ISaveStream _saveStream;
-    private readonly ILastOpenedScreenPresenter? _presenter;
+    private readonly ILastOpenedScreenPresenter _presenter;
 
-    /// <param name="presenter">None in a game without continue previews.</param>
     public LastOpenedScreenSystem(
         IOpenedScreenContainer openedScreenContainer,
         IPlayerData playerData,
         ISaveStream saveStream,
-        ILastOpenedScreenPresenter? presenter = null)
+        ILastOpenedScreenPresenter presenter)
     {
         _playerData = playerData;
         _saveStream = saveStream;
@@ -113,7 +112,7 @@ public sealed class LastOpenedScreenSystem : ILastOpenedScreenSystem, IDisposabl
             return;
         _playerData.LastOpenedScreen = screen.Id;
         _saveStream.OnNext();
-        _presenter?.DrawLastOpenedScreen(screen);
+        _presenter.DrawLastOpenedScreen(screen);
     }
 
     public void Dispose() => _subscriptions.Dispose();

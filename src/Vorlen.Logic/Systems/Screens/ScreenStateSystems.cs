@@ -55,11 +55,10 @@ public sealed class ScreenAdditionalStateSystem : IScreenAdditionalStateSystem, 
 public sealed class ScreenSoundSystem : IScreenSoundSystem, IDisposable
 {
     private readonly CompositeDisposable _subscriptions = new();
-    private readonly ISoundPresenter? _soundPresenter;
+    private readonly ISoundPresenter _soundPresenter;
     private SoundType _lastAmbience = SoundType.None;
 
-    /// <param name="soundPresenter">None in a game built without sound.</param>
-    public ScreenSoundSystem(IOpenedScreenContainer openedScreenContainer, ISoundPresenter? soundPresenter = null)
+    public ScreenSoundSystem(IOpenedScreenContainer openedScreenContainer, ISoundPresenter soundPresenter)
     {
         _soundPresenter = soundPresenter;
         openedScreenContainer.CurrentScreen.NotNull().Subscribe(OnScreenOpened).AddTo(_subscriptions);
@@ -71,9 +70,9 @@ public sealed class ScreenSoundSystem : IScreenSoundSystem, IDisposable
         if (ambience == _lastAmbience)
             return;
         if (_lastAmbience != SoundType.None)
-            _soundPresenter?.Stop(_lastAmbience);
+            _soundPresenter.Stop(_lastAmbience);
         if (ambience != SoundType.None)
-            _soundPresenter?.Play(ambience);
+            _soundPresenter.Play(ambience);
         _lastAmbience = ambience;
     }
 

@@ -22,9 +22,8 @@ public sealed class StartGameSystem : IStartGameSystem
     private readonly IGameStatusContainer _gameStatusContainer;
     private readonly IGameEventStream _gameEventStream;
     private readonly IScreenRepository _screenRepository;
-    private readonly ISoundPresenter? _soundPresenter;
+    private readonly ISoundPresenter _soundPresenter;
 
-    /// <param name="soundPresenter">None in a game built without sound.</param>
     public StartGameSystem(
         ILocationsService locationsService,
         IMenuManager menuManager,
@@ -32,7 +31,7 @@ public sealed class StartGameSystem : IStartGameSystem
         IGameStatusContainer gameStatusContainer,
         IGameEventStream gameEventStream,
         IScreenRepository screenRepository,
-        ISoundPresenter? soundPresenter = null)
+        ISoundPresenter soundPresenter)
     {
         _locationsService = locationsService;
         _menuManager = menuManager;
@@ -52,7 +51,7 @@ public sealed class StartGameSystem : IStartGameSystem
         _gameStatusContainer.Status.Value = GameStatuses.Playing;
         _gameEventStream.OnNext(GameEvents.StartGame);
         if (!SilentStartLocations.Contains(location))
-            _soundPresenter?.Play(SoundType.DoorOpened);
+            _soundPresenter.Play(SoundType.DoorOpened);
     }
 
     public void StartGameWithScreen(string startScreenId)

@@ -17,21 +17,18 @@ public sealed class TransitionSystem : ITransitionSystem
     private readonly ISelectFromTransitionsService _selectService;
     private readonly IOpenScreenSystem _openScreenSystem;
     private readonly IRandomSource _random;
-    private readonly ISoundPresenter? _soundPresenter;
-    private readonly IParticlePresenter? _particlePresenter;
-    private readonly IFindClueSystem? _findClueSystem;
+    private readonly ISoundPresenter _soundPresenter;
+    private readonly IParticlePresenter _particlePresenter;
+    private readonly IFindClueSystem _findClueSystem;
 
-    /// <param name="soundPresenter">None in a game built without sound.</param>
-    /// <param name="particlePresenter">None in a game without particles.</param>
-    /// <param name="findClueSystem">None in a game without clues to hand out on the way.</param>
     public TransitionSystem(
         IScreenRepository screenRepository,
         ISelectFromTransitionsService selectService,
         IOpenScreenSystem openScreenSystem,
         IRandomSource random,
-        ISoundPresenter? soundPresenter = null,
-        IParticlePresenter? particlePresenter = null,
-        IFindClueSystem? findClueSystem = null)
+        ISoundPresenter soundPresenter,
+        IParticlePresenter particlePresenter,
+        IFindClueSystem findClueSystem)
     {
         _screenRepository = screenRepository;
         _selectService = selectService;
@@ -50,18 +47,18 @@ public sealed class TransitionSystem : ITransitionSystem
 
         if (!string.IsNullOrEmpty(transition.NeedSelectedItem))
         {
-            _soundPresenter?.Play(SoundType.UseItem);
-            _particlePresenter?.Show(ParticleType.UseItem);
+            _soundPresenter.Play(SoundType.UseItem);
+            _particlePresenter.Show(ParticleType.UseItem);
         }
 
         var sounds = transition.RandomOnMoveSound;
         if (sounds is { Count: > 0 })
-            _soundPresenter?.Play(sounds[_random.Range(0, sounds.Count)]);
+            _soundPresenter.Play(sounds[_random.Range(0, sounds.Count)]);
 
         _openScreenSystem.MoveToScreen(target);
 
         foreach (var clueId in transition.CluesOnTransition)
-            _findClueSystem?.InitFindClue(clueId);
+            _findClueSystem.InitFindClue(clueId);
     }
 
     public void InitiateTransition(SideScreenButtonType side)

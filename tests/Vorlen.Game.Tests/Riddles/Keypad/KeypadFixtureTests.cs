@@ -88,7 +88,7 @@ public class KeypadFixtureTests
     [Fact]
     public void A_lamp_without_an_activated_image_fails_naming_the_missing_field()
     {
-        var game = new ShellGame();
+        using var game = new ShellGame();
         var doc = new LayoutDocument("Tests/BareLamp", """{ "name": "Lamp", "components": [ { "type": "ResultBlockImageElecPasswordView", "_currentChar": "7" } ] }""");
         var lamp = game.Host.Scene.Instantiate(doc, game.Host.Scene.Root).GetComponent<ResultBlockImageElecPasswordView>()!;
 

@@ -22,9 +22,9 @@ public class KeypadGameTests
     [Fact]
     public void The_year_over_the_street_door_typed_on_the_brass_keypad_lets_the_player_into_the_office()
     {
-        var game = Arrive("Office.0001");
+        using var game = ShellGame.Arrive("Office.0001");
         game.Get<IFindClueSystem>().ForceFindClue("clue.office.power.on");
-        CloseReactions(game);
+        game.CloseReactions();
         game.Seconds(3);
         game.Host.Driver.TapCell(ShellGame.Screen, 12, 8);
         Assert.Equal("", Display(game, Door));
@@ -82,7 +82,7 @@ public class KeypadGameTests
     [Fact]
     public void The_locker_judges_every_key_a_wrong_fourth_key_clears_and_the_right_one_opens_it_without_enter()
     {
-        var game = Arrive("Office.0004");
+        using var game = ShellGame.Arrive("Office.0004");
         game.Host.Driver.TapCell(ShellGame.Screen, 14, 8);
         Assert.True(game.IsActive(Locker));
         Assert.Equal("Locker code", game.Host.Driver.Text(Container + "/OfficeLocker/Panel/Title"));
@@ -109,7 +109,7 @@ public class KeypadGameTests
     [Fact]
     public void The_answering_machine_takes_its_pin_then_plays_the_anonymous_message_once_and_stays_played()
     {
-        var game = Arrive("Office.0003");
+        using var game = ShellGame.Arrive("Office.0003");
         game.Host.Driver.TapCell(ShellGame.Screen, 17, 6);
         Assert.True(game.IsActive(Phone + "/Screen/Locked"));
         Assert.False(game.IsActive(Phone + "/Screen/Menu"));
@@ -129,11 +129,11 @@ public class KeypadGameTests
         Assert.Contains(game.Record.Clues, c => c.ClueId == "clue.office.phone.anon.read");
         Assert.Equal("Sprites/Riddles/Keypad/TapeRead", TapePicture(game));
         Assert.False(game.IsActive(Phone + "/Screen/Menu/Count"));
-        CloseReactions(game);
+        game.CloseReactions();
         if (game.IsActive("Popups/NewLocation")) // the message names a new place to go
             game.Press("Popups/NewLocation/Panel/Close");
         game.Press(Container + "/Close");
-        CloseReactions(game);
+        game.CloseReactions();
 
         // opened again: straight to the played menu, the PIN entry gone
         game.Host.Driver.TapCell(ShellGame.Screen, 17, 6);
@@ -164,9 +164,9 @@ public class KeypadGameTests
 
     private static ShellGame OpenDoor()
     {
-        var game = Arrive("Office.0001");
+        var game = ShellGame.Arrive("Office.0001");
         game.Get<IFindClueSystem>().ForceFindClue("clue.office.power.on");
-        CloseReactions(game);
+        game.CloseReactions();
         game.Seconds(3);
         game.Host.Driver.TapCell(ShellGame.Screen, 12, 8);
         Assert.True(game.IsActive(Door));
@@ -191,22 +191,4 @@ public class KeypadGameTests
 
     private static string? FeedbackState(ShellGame game) =>
         game.Find(Overlay + "/Feedback").GetComponent<Animator>()!.CurrentState;
-
-    private static ShellGame Arrive(string screenId)
-    {
-        var game = new ShellGame();
-        game.AcceptAndWait();
-        game.Get<IOpenScreenSystem>().MoveToScreen(game.ScreenById(screenId));
-        game.Seconds(1);
-        CloseReactions(game);
-        return game;
-    }
-
-    private static void CloseReactions(ShellGame game)
-    {
-        var reactions = game.Get<IShowReactionSystem>();
-        for (var i = 0; i < 5 && game.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
-            reactions.Close(true);
-        game.Seconds(0.5);
-    }
 }

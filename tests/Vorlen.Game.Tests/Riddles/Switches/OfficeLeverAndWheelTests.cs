@@ -181,9 +181,9 @@ public class OfficeLeverAndWheelTests
 
     private static ShellGame OpenLevers()
     {
-        var game = Arrive(null);
+        var game = ShellGame.Arrive(null);
         game.Get<IFindClueSystem>().ForceFindClue("clue.office.fuses.inserted");
-        CloseReactions(game);
+        game.CloseReactions();
         game.Seconds(3); // the box shows its fuses; taps wait for the new picture
         game.Host.Driver.TapCell(ShellGame.Screen, 15, 9);
         Assert.Equal("riddle.office.thumblers", game.Get<IOpenedRiddleContainer>().OpenedRiddle.Value?.Id);
@@ -192,9 +192,9 @@ public class OfficeLeverAndWheelTests
 
     private static ShellGame OpenWheels()
     {
-        var game = Arrive("Office.0004");
+        var game = ShellGame.Arrive("Office.0004");
         game.Get<IFindClueSystem>().ForceFindClue("clue.office.locker.opened");
-        CloseReactions(game);
+        game.CloseReactions();
         game.Seconds(1);
         game.Host.Driver.TapCell(ShellGame.Screen, 11, 8);
         Assert.Equal("riddle.office.locker.box", game.Get<IOpenedRiddleContainer>().OpenedRiddle.Value?.Id);
@@ -252,27 +252,5 @@ public class OfficeLeverAndWheelTests
         var content = game.Find($"{Wheels}/Column{index}/Wheel/Content");
         var y = content.Rect.AnchoredPosition.Y;
         Assert.Equal(Math.Round(y / EntryPitch) * EntryPitch, y, 2);
-    }
-
-    private static ShellGame Arrive(string? screenId)
-    {
-        var game = new ShellGame();
-        game.AcceptAndWait();
-        if (screenId != null)
-        {
-            game.Get<Vorlen.Logic.Interfaces.Systems.Screens.IOpenScreenSystem>().MoveToScreen(game.ScreenById(screenId));
-            game.Seconds(1);
-        }
-
-        CloseReactions(game);
-        return game;
-    }
-
-    private static void CloseReactions(ShellGame game)
-    {
-        var reactions = game.Get<Vorlen.Logic.Interfaces.Systems.Reactions.IShowReactionSystem>();
-        for (var i = 0; i < 5 && game.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
-            reactions.Close(true);
-        game.Seconds(0.5);
     }
 }
