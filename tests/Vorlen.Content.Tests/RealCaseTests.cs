@@ -9,6 +9,7 @@ using Vorlen.Logic.Repositories.Locations;
 using Vorlen.Logic.Repositories.Reactions;
 using Vorlen.Logic.Repositories.Screens;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Content.Tests;
 
@@ -71,6 +72,36 @@ public class RealCaseTests
         foreach (var riddle in data.Screens.SelectMany(s => s.Riddles))
             Assert.Same(data.Riddles.First(r => r.Id == riddle.Id), riddle);
         Assert.Empty(log.ErrorLines);
+    }
+
+    [Fact]
+    public void Every_shipped_layout_loads_with_the_games_widgets_and_fills_every_required_field()
+    {
+        var scene = Vorlen.Headless.HeadlessGame.Create().Scene;
+        var root = Repository.Paths.ResourcesDirectory;
+        var layouts = Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Where(path => !path.StartsWith("Json/", StringComparison.Ordinal))
+            .Select(path => path[..^".json".Length])
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.Contains("Layouts/MainScene", layouts);
+        Assert.Contains("Prefabs/Riddles/OfficeLocker/OfficeLocker", layouts);
+
+        var failures = new List<string>();
+        foreach (var path in layouts)
+        {
+            try
+            {
+                var layout = scene.Resources!.LoadLayout(path) ?? throw new InvalidOperationException(path + " does not load");
+                new LayoutLoader(scene.Registry, scene.Resources).Compile(layout);
+            }
+            catch (Exception e) when (e is LayoutException or InvalidOperationException)
+            {
+                failures.Add(e.Message);
+            }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Vorlen.Bench.Workloads;
 using Vorlen.Data.Json;
 using Vorlen.Headless;
 
@@ -25,7 +27,7 @@ public sealed class ContentLoadBenchmark : IBenchmark
 
         // Warm the reader up on all three so the first one measured pays no compiling.
         foreach (var json in new[] { shipped, one, ten })
-            GameDataJson.MeasureLoadMilliseconds(json);
+            LoadMilliseconds(json);
 
         var shippedMs = Median(shipped);
         var oneMs = Median(one);
@@ -40,5 +42,13 @@ public sealed class ContentLoadBenchmark : IBenchmark
     }
 
     private static double Median(string json) =>
-        Stats.Median(Enumerable.Range(0, Runs).Select(_ => GameDataJson.MeasureLoadMilliseconds(json)).ToList());
+        Stats.Median(Enumerable.Range(0, Runs).Select(_ => LoadMilliseconds(json)).ToList());
+
+    /// <summary>Reads the text into a fresh record and returns how long that took.</summary>
+    private static double LoadMilliseconds(string json)
+    {
+        var watch = Stopwatch.StartNew();
+        GameDataJson.Deserialize(json);
+        return watch.Elapsed.TotalMilliseconds;
+    }
 }

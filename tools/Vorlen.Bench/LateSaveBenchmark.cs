@@ -1,4 +1,4 @@
-using Vorlen.Logic.Systems.Save;
+using Vorlen.Bench.Workloads;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Bench;

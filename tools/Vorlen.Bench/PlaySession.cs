@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Screens;
@@ -79,13 +80,13 @@ public sealed class PlaySession
             .Concat(screen.Reactions.OfType<IClickAreaHolder>().Select(r => r.Area))
             .Where(a => a is not null)
             .ToList();
-        for (var row = 0; row < 16; row++)
-            for (var column = 0; column < 24; column++)
+        for (var row = 0; row < Constants.ClickAreaHeight; row++)
+            for (var column = 0; column < Constants.ClickAreaWidth; column++)
                 if (!areas.Any(a => Covers(a, column, row)))
                     yield return (column, row);
     }
 
-    /// <summary>Whether an area (24 columns by 16 rows) holds the cell.</summary>
+    /// <summary>Whether an area (a column array of rows, as in the content) holds the cell.</summary>
     public static bool Covers(bool[,] area, int column, int row) =>
         column < area.GetLength(0) && row < area.GetLength(1) && area[column, row];
 }

@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Vorlen.Bench.Workloads;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Json;
+using Vorlen.Data.Models;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Presenter.Click;
@@ -61,7 +63,7 @@ public sealed class TapBenchmark : IBenchmark
         var (column, row) = PlaySession.EmptyCells(screen).FirstOrDefault((-1, -1));
         if (column < 0)
             throw new InvalidOperationException($"'{screen.Id}' has no empty cell to tap");
-        var uv = new Vector2((column + 0.5f) / 24, (row + 0.5f) / 16);
+        var uv = new Vector2((column + 0.5f) / Constants.ClickAreaWidth, (row + 0.5f) / Constants.ClickAreaHeight);
 
         var times = new List<double>(Taps);
         for (var i = 0; i < Taps + 200; i++)
@@ -115,8 +117,8 @@ public sealed class TapBenchmark : IBenchmark
             var before = screen.Transitions.Select(t => t.Area).Concat(screen.Riddles.OfType<IClickAreaHolder>().Select(r => r.Area))
                 .Where(a => a is not null).ToList();
             foreach (var holder in screen.AreaClueHolders.Where(h => h.NeededClueIds.Count == 0 && h.Area is not null))
-                for (var row = 0; row < 16; row++)
-                    for (var column = 0; column < 24; column++)
+                for (var row = 0; row < Constants.ClickAreaHeight; row++)
+                    for (var column = 0; column < Constants.ClickAreaWidth; column++)
                         if (PlaySession.Covers(holder.Area, column, row) && !before.Any(a => PlaySession.Covers(a, column, row)))
                             return (screen, holder.Clue, column, row);
         }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Newtonsoft.Json;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
@@ -56,12 +55,4 @@ public static class GameDataJson
     /// <summary>Reads the text into an existing (normally empty) root record.</summary>
     public static void Populate(string json, IGameData target) =>
         RecordJsonReader.Populate(JsonSerializer.Create(CreateSettings()), json, target);
-
-    /// <summary>Reads the text into a fresh record and returns how long that took, in milliseconds.</summary>
-    public static double MeasureLoadMilliseconds(string json)
-    {
-        var watch = Stopwatch.StartNew();
-        Deserialize(json);
-        return watch.Elapsed.TotalMilliseconds;
-    }
 }

@@ -38,8 +38,8 @@ namespace Vorlen.Platform.Driver;
 /// </summary>
 public sealed class DriverScript
 {
-    public const int GridColumns = 24;
-    public const int GridRows = 16;
+    public const int GridColumns = TapGrid.Columns;
+    public const int GridRows = TapGrid.Rows;
 
     private DriverScript(string source, IReadOnlyList<ScriptStep> steps)
     {

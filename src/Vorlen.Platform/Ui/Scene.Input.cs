@@ -6,7 +6,6 @@ public sealed partial class Scene
 {
     private readonly List<Node> _hoverChain = new();
     private readonly List<Node> _newHoverChain = new();
-    private Node? _pressHit;
     private Node? _downTarget;
     private Node? _clickTarget;
     private Node? _dragTarget;
@@ -145,7 +144,6 @@ public sealed partial class Scene
         _dragging = false;
         var hit = Raycast(position);
         UpdateHover(position, hit);
-        _pressHit = hit;
 
         var focusNode = FindHandler<IFocusable>(hit);
         var focus = focusNode?.GetComponent<IFocusable>();
@@ -193,7 +191,6 @@ public sealed partial class Scene
         _dragTarget = null;
         _downTarget = null;
         _clickTarget = null;
-        _pressHit = null;
     }
 
     /// <summary>A down and an up at one point (what a test does to press a widget).</summary>

@@ -3,6 +3,7 @@ using System.Reactive.Subjects;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Clues;
 
 namespace Vorlen.View.Clues;
@@ -13,14 +14,14 @@ namespace Vorlen.View.Clues;
 /// </summary>
 public class ClueListView : Component, IClueListView
 {
-    [LayoutField("_contentGrid")] private Node? _contentGrid;
-    [LayoutField("_clueViewTemplate")] private ClueView? _clueViewTemplate;
+    [LayoutField("_contentGrid"), Required] private Node? _contentGrid;
+    [LayoutField("_clueViewTemplate"), Required] private ClueView? _clueViewTemplate;
 
     private readonly Dictionary<string, ClueView> _elements = new(StringComparer.Ordinal);
 
-    public IClueView ClueViewTemplate => _clueViewTemplate ?? throw new ArgumentNullException(nameof(_clueViewTemplate));
+    public IClueView ClueViewTemplate => _clueViewTemplate!;
 
-    public Node ContentGrid => _contentGrid ?? throw new ArgumentNullException(nameof(_contentGrid));
+    public Node ContentGrid => _contentGrid!;
 
     public IReadOnlyList<IClueView> Elements =>
         ContentGrid.Children
@@ -29,11 +30,7 @@ public class ClueListView : Component, IClueListView
             .Cast<IClueView>()
             .ToList();
 
-    protected override void OnCreate()
-    {
-        _ = ContentGrid;
-        ClueViewTemplate.Node.SetActive(false);
-    }
+    protected override void OnCreate() => ClueViewTemplate.Node.SetActive(false);
 
     public bool Contains(IClueEntity clue) => _elements.ContainsKey(ClueListKey.Of(clue));
 
@@ -70,15 +67,15 @@ public class ClueView : Component, IClueView
 {
     public const float InAnimationSeconds = 0.25f;
 
-    [LayoutField("_icon")] private Image? _icon;
-    [LayoutField("_normalBackground")] private Node? _normalBackground;
-    [LayoutField("_selectedBackground")] private Node? _selectedBackground;
+    [LayoutField("_icon"), Required] private Image? _icon;
+    [LayoutField("_normalBackground"), Required] private Node? _normalBackground;
+    [LayoutField("_selectedBackground"), Required] private Node? _selectedBackground;
 
     public string ClueId { get; set; } = "";
 
     public bool IsSelected { get; private set; }
 
-    public Image Icon => _icon ?? throw new ArgumentNullException(nameof(_icon));
+    public Image Icon => _icon!;
 
     public IClueViewClickHandler? ClickHandler => Node.GetComponentsInChildren<IClueViewClickHandler>(includeHidden: true).FirstOrDefault();
 
@@ -86,15 +83,6 @@ public class ClueView : Component, IClueView
 
     public IClueViewShowDescriptionButtonView? DescriptionButton =>
         Node.GetComponentsInChildren<IClueViewShowDescriptionButtonView>(includeHidden: true).FirstOrDefault();
-
-    protected override void OnCreate()
-    {
-        _ = Icon;
-        if (_normalBackground == null)
-            throw new ArgumentNullException(nameof(_normalBackground));
-        if (_selectedBackground == null)
-            throw new ArgumentNullException(nameof(_selectedBackground));
-    }
 
     public void SetSprite(Picture? picture)
     {
@@ -129,16 +117,10 @@ public class ClueView : Component, IClueView
 /// <summary>The amount badge; its backing shows only while there is a text.</summary>
 public class ClueAmountView : Component, IClueAmountView
 {
-    [LayoutField("_amountText")] private Text? _amountText;
+    [LayoutField("_amountText"), Required] private Text? _amountText;
     [LayoutField("_badge")] private Node? _badge;
 
     public string AmountText => _amountText?.Value ?? "";
-
-    protected override void OnCreate()
-    {
-        if (_amountText == null)
-            throw new ArgumentNullException(nameof(_amountText));
-    }
 
     public void SetAmountText(string text)
     {
@@ -180,19 +162,12 @@ public class ClueViewClickHandler : Component, IClueViewClickHandler, IPointerCl
 /// <summary>The element's description button.</summary>
 public class ClueViewShowDescriptionButtonView : Component, IClueViewShowDescriptionButtonView
 {
-    [LayoutField("_showDescriptionButton")] private Button? _showDescriptionButton;
-    [LayoutField("_rootObject")] private Node? _rootObject;
+    [LayoutField("_showDescriptionButton"), Required] private Button? _showDescriptionButton;
+    [LayoutField("_rootObject"), Required] private Node? _rootObject;
 
-    public Button Button => _showDescriptionButton ?? throw new ArgumentNullException(nameof(_showDescriptionButton));
+    public Button Button => _showDescriptionButton!;
 
     public bool IsShown => _rootObject is { ActiveSelf: true };
-
-    protected override void OnCreate()
-    {
-        _ = Button;
-        if (_rootObject == null)
-            throw new ArgumentNullException(nameof(_rootObject));
-    }
 
     public void SetActive(bool active) => _rootObject!.SetActive(active);
 }

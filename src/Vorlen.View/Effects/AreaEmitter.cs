@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Particles;
 
 namespace Vorlen.View.Effects;
 
@@ -12,18 +13,7 @@ namespace Vorlen.View.Effects;
 /// </summary>
 public class AreaEmitter : Component, IDrawable
 {
-    private struct Mote
-    {
-        public Vector2 Position;
-        public Vector2 Velocity;
-        public float Age;
-        public float Life;
-        public float Scale;
-        public float Phase;
-    }
-
-    private Mote[] _motes = [];
-    private int _count;
+    private readonly ParticleSwarm _motes = new();
     private float _pending;
     private Random? _random;
     private bool _warmed;
@@ -65,7 +55,7 @@ public class AreaEmitter : Component, IDrawable
     /// <summary>0 = a fresh random sequence; otherwise a repeatable one.</summary>
     [LayoutField] public int Seed { get; set; }
 
-    public int AliveCount => _count;
+    public int AliveCount => _motes.Count;
 
     protected override void OnEnable()
     {
@@ -81,20 +71,7 @@ public class AreaEmitter : Component, IDrawable
 
     private void Step(float dt)
     {
-        for (var i = 0; i < _count; i++)
-        {
-            ref var m = ref _motes[i];
-            m.Age += dt;
-            if (m.Age >= m.Life)
-            {
-                _motes[i] = _motes[--_count];
-                i--;
-                continue;
-            }
-
-            m.Position += m.Velocity * dt;
-        }
-
+        _motes.Step(dt, Vector2.Zero);
         _pending += Rate * dt;
         var births = (int)_pending;
         _pending -= births;
@@ -106,17 +83,13 @@ public class AreaEmitter : Component, IDrawable
     {
         _random ??= Seed != 0 ? new Random(Seed) : new Random();
         var area = Rect.LocalRect;
-        if (_motes.Length <= _count)
-            Array.Resize(ref _motes, Math.Max(16, _motes.Length * 2));
         var r = _random;
-        _motes[_count++] = new Mote
-        {
-            Position = new Vector2(area.X + area.Width * r.NextSingle(), area.Y + area.Height * r.NextSingle()),
-            Velocity = Vector2.Lerp(VelocityMin, VelocityMax, r.NextSingle()),
-            Life = MathF.Max(0.05f, Lifetime * (1 + LifetimeJitter * (2 * r.NextSingle() - 1))),
-            Scale = 1 + SizeJitter * (2 * r.NextSingle() - 1),
-            Phase = r.NextSingle() * MathF.Tau,
-        };
+        ref var m = ref _motes.Add();
+        m.Position = new Vector2(area.X + area.Width * r.NextSingle(), area.Y + area.Height * r.NextSingle());
+        m.Velocity = Vector2.Lerp(VelocityMin, VelocityMax, r.NextSingle());
+        m.Life = MathF.Max(0.05f, Lifetime * (1 + LifetimeJitter * (2 * r.NextSingle() - 1)));
+        m.Scale = 1 + SizeJitter * (2 * r.NextSingle() - 1);
+        m.Phase = r.NextSingle() * MathF.Tau;
     }
 
     /// <summary>The alpha envelope of a mote at a fraction of its life.</summary>
@@ -129,11 +102,9 @@ public class AreaEmitter : Component, IDrawable
 
     public void Draw(in DrawContext ctx)
     {
-        var world = ctx.World;
-        for (var i = 0; i < _count; i++)
+        foreach (ref readonly var m in _motes.Alive)
         {
-            var m = _motes[i];
-            var t = m.Age / m.Life;
+            var t = m.LifeFraction;
             var alpha = Color.A * ctx.Alpha * Envelope(t, FadeIn, FadeOut);
             if (alpha <= 0f)
                 continue;
@@ -144,18 +115,7 @@ public class AreaEmitter : Component, IDrawable
             var rotation = AlignToVelocity && m.Velocity != Vector2.Zero
                 ? Matrix3x2.CreateRotation(MathF.Atan2(m.Velocity.Y, m.Velocity.X) - MathF.PI / 2f)
                 : Matrix3x2.Identity;
-            Vector2 Corner(float x, float y) => Vector2.Transform(position + Vector2.Transform(new Vector2(x, y), rotation), world);
-            ctx.Sink.DrawImage(new ImageDraw
-            {
-                Picture = Picture,
-                BottomLeft = Corner(-half.X, -half.Y),
-                TopLeft = Corner(-half.X, half.Y),
-                TopRight = Corner(half.X, half.Y),
-                BottomRight = Corner(half.X, -half.Y),
-                U0 = 0, V0 = 0, U1 = 1, V1 = 1,
-                Color = Color.WithAlpha(alpha),
-                Node = Node,
-            });
+            ParticleSwarm.DrawQuad(ctx, Picture, position, half, rotation, Color.WithAlpha(alpha), Node);
         }
     }
 }

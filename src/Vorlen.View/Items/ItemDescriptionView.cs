@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Items;
 
 namespace Vorlen.View.Items;
@@ -16,7 +17,7 @@ public class ItemDescriptionView : Component, IItemDescriptionView
     public const float HiddenScale = 0.25f;
     public const float ShownBackgroundAlpha = 150f / 255f;
 
-    [LayoutField("_icon")] private Image? _icon;
+    [LayoutField("_icon"), Required] private Image? _icon;
     [LayoutField("_iconButton")] private Button? _iconButton;
     [LayoutField("_closeButton")] private Button? _closeButton;
     [LayoutField("_itemContainer")] private Node? _itemContainer;
@@ -32,7 +33,7 @@ public class ItemDescriptionView : Component, IItemDescriptionView
 
     public bool IsShown => Node.ActiveSelf && !_hiding;
 
-    public Image Icon => _icon ?? throw new ArgumentNullException(nameof(_icon));
+    public Image Icon => _icon!;
 
     public string Title => _title?.Value ?? "";
 
@@ -42,7 +43,6 @@ public class ItemDescriptionView : Component, IItemDescriptionView
 
     protected override void OnCreate()
     {
-        _ = Icon;
         var color = _background?.Color ?? UiColor.Black;
         _shownColor = color.WithAlpha(ShownBackgroundAlpha);
         _hiddenColor = color.WithAlpha(0);

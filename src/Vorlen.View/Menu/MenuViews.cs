@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.View.Common;
 
@@ -92,16 +93,16 @@ public class MainMenuAspectView : Component, IMainMenuAspectView
 /// <summary>The first-launch privacy notice: accept starts the game, read opens the privacy page.</summary>
 public class PrivacyPolicyPopup : Component, IPrivacyPolicyPopup
 {
-    [LayoutField("_acceptButton")] private Button? _acceptButton;
-    [LayoutField("_readButton")] private Button? _readButton;
+    [LayoutField("_acceptButton"), Required] private Button? _acceptButton;
+    [LayoutField("_readButton"), Required] private Button? _readButton;
 
     private Action? _accept;
     private Action? _read;
 
     protected override void OnCreate()
     {
-        (_acceptButton ?? throw new ArgumentNullException(nameof(_acceptButton))).OnClick.AddListener(() => _accept?.Invoke());
-        (_readButton ?? throw new ArgumentNullException(nameof(_readButton))).OnClick.AddListener(() => _read?.Invoke());
+        _acceptButton!.OnClick.AddListener(() => _accept?.Invoke());
+        _readButton!.OnClick.AddListener(() => _read?.Invoke());
     }
 
     public void SetAcceptAction(Action onAccept) => _accept = onAccept;

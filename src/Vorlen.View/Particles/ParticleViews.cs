@@ -10,13 +10,11 @@ namespace Vorlen.View.Particles;
 public class ParticleContainerView : Component, IParticleContainerView
 {
     [LayoutField("_type")] private ParticleType _type;
-    [LayoutField("_layout")] private LayoutDocument? _layout;
+    [LayoutField("_layout"), Required] private LayoutDocument? _layout;
 
     public ParticleType Type => _type;
 
-    public LayoutDocument Layout => _layout ?? throw new ArgumentNullException(nameof(_layout));
-
-    protected override void OnCreate() => _ = Layout;
+    public LayoutDocument Layout => _layout!;
 }
 
 /// <summary>The layer over the picture that tap bursts are spawned under; it lets taps through.</summary>

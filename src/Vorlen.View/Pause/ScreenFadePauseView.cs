@@ -1,4 +1,5 @@
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Pause;
 
 namespace Vorlen.View.Pause;
@@ -12,7 +13,7 @@ public class ScreenFadePauseView : Component, IScreenPauseView
     /// <summary>The animator states in which the picture is still.</summary>
     public static readonly IReadOnlySet<string> StillStates = new HashSet<string>(StringComparer.Ordinal) { "Idle", "FinishShown" };
 
-    [LayoutField("_animator")] private Animator? _animator;
+    [LayoutField("_animator"), Required] private Animator? _animator;
 
     private bool _visible;
 
@@ -20,13 +21,9 @@ public class ScreenFadePauseView : Component, IScreenPauseView
 
     public event Action<bool>? VisibilityChanged;
 
-    private Animator Animator => _animator ?? throw new ArgumentNullException(nameof(_animator));
+    private Animator Animator => _animator!;
 
-    protected override void OnCreate()
-    {
-        _ = Animator;
-        Refresh();
-    }
+    protected override void OnCreate() => Refresh();
 
     protected override void OnEnable() => Refresh();
 

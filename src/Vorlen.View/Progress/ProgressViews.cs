@@ -1,4 +1,5 @@
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Progress;
 
 namespace Vorlen.View.Progress;
@@ -6,13 +7,11 @@ namespace Vorlen.View.Progress;
 /// <summary>A progress text, refilled each time it comes into view.</summary>
 public abstract class ProgressTextView : Component, IProgressTextView
 {
-    [LayoutField("_text")] private Text? _text;
+    [LayoutField("_text"), Required] private Text? _text;
 
     private Action? _onEnable;
 
-    private Text Label => _text ?? throw new ArgumentNullException(nameof(_text));
-
-    protected override void OnCreate() => _ = Label;
+    private Text Label => _text!;
 
     public void SetText(string text) => Label.Value = text;
 
@@ -42,13 +41,11 @@ public class ProgressGameView : ProgressTextView, IProgressGameView
 /// <summary>The game progress bar: the fill of its image.</summary>
 public class GameProgressBarView : Component, IGameProgressBarView
 {
-    [LayoutField("_fill")] private Image? _fill;
+    [LayoutField("_fill"), Required] private Image? _fill;
 
     private Action? _onEnable;
 
-    private Image Fill => _fill ?? throw new ArgumentNullException(nameof(_fill));
-
-    protected override void OnCreate() => _ = Fill;
+    private Image Fill => _fill!;
 
     public float Progress => Fill.FillAmount;
 

@@ -14,7 +14,7 @@ public class ReactionView : Component, IReactionView
 {
     public const float FadeInSeconds = 0.2f;
 
-    [LayoutField("_text")] private Text? _text;
+    [LayoutField("_text"), Required] private Text? _text;
     [LayoutField("_policeText")] private Text? _policeText;
     [LayoutField("_closeButton")] private Button? _closeButton;
     [LayoutField("_fade")] private CanvasGroup? _fade;
@@ -25,12 +25,7 @@ public class ReactionView : Component, IReactionView
 
     public string Text => _text?.Value ?? "";
 
-    protected override void OnCreate()
-    {
-        if (_text == null)
-            throw new ArgumentNullException(nameof(_text));
-        _closeButton?.OnClick.AddListener(() => _onClose?.Invoke());
-    }
+    protected override void OnCreate() => _closeButton?.OnClick.AddListener(() => _onClose?.Invoke());
 
     public void SetText(string text)
     {

@@ -52,11 +52,9 @@ public class RiddleFeedbackAnimationView : Component, IRiddleFeedbackAnimationVi
     public const string RightTrigger = "Right";
     public const string WrongTrigger = "Wrong";
 
-    [LayoutField("_animator")] private Animator? _animator;
+    [LayoutField("_animator"), Required] private Animator? _animator;
 
-    private Animator Animator => _animator ?? throw new ArgumentNullException(nameof(_animator));
-
-    protected override void OnCreate() => _ = Animator;
+    private Animator Animator => _animator!;
 
     public void TriggerRight() => Animator.SetTrigger(RightTrigger);
 

@@ -1,5 +1,6 @@
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.View.Common;
 
@@ -19,10 +20,10 @@ public class ScreenView : Component, IScreenView, IPointerClickHandler
     public const string FinishTrigger = "Finish";
     public const string FinishEndTrigger = "FinishEnd";
 
-    [LayoutField("_mainImage")] private Image? _mainImage;
-    [LayoutField("_finishImage")] private Image? _finishImage;
-    [LayoutField("_fadeImage")] private Image? _fadeImage;
-    [LayoutField("_animator")] private Animator? _animator;
+    [LayoutField("_mainImage"), Required] private Image? _mainImage;
+    [LayoutField("_finishImage"), Required] private Image? _finishImage;
+    [LayoutField("_fadeImage"), Required] private Image? _fadeImage;
+    [LayoutField("_animator"), Required] private Animator? _animator;
     [LayoutField("_defaultPicture")] private Picture? _defaultPicture;
 
     private Action? _fadeOutCallback;
@@ -32,19 +33,16 @@ public class ScreenView : Component, IScreenView, IPointerClickHandler
     public event Action<System.Numerics.Vector2>? PictureClicked;
 
     public RectTransform WidgetRect => MainImage.Rect;
-    public Image MainImage => _mainImage ?? throw new ArgumentNullException(nameof(_mainImage));
-    public Image FinishImage => _finishImage ?? throw new ArgumentNullException(nameof(_finishImage));
-    public Image FadeImage => _fadeImage ?? throw new ArgumentNullException(nameof(_fadeImage));
-    private Animator Animator => _animator ?? throw new ArgumentNullException(nameof(_animator));
+    public Image MainImage => _mainImage!;
+    public Image FinishImage => _finishImage!;
+    public Image FadeImage => _fadeImage!;
+    private Animator Animator => _animator!;
 
     /// <summary>The state the animator is in (for tests and scripts).</summary>
     public string? AnimationState => Animator.CurrentState;
 
     protected override void OnCreate()
     {
-        _ = MainImage;
-        _ = FinishImage;
-        _ = FadeImage;
         Animator.On(FadeOutEvent, () => Fire(ref _fadeOutCallback));
         Animator.On(FinishEvent, () => _finishCallback?.Invoke());
         Animator.On(FinishEndEvent, () => _finishEndCallback?.Invoke());
@@ -103,11 +101,9 @@ public class CurrentScreenViewContainer : Component, ICurrentScreenViewContainer
 /// <summary>A preview of the last opened screen; black while there is none.</summary>
 public class LastOpenedScreenView : Component, ILastOpenedScreenView
 {
-    [LayoutField("_image")] private Image? _image;
+    [LayoutField("_image"), Required] private Image? _image;
 
-    private Image Image => _image ?? throw new ArgumentNullException(nameof(_image));
-
-    protected override void OnCreate() => _ = Image;
+    private Image Image => _image!;
 
     public void SetSprite(Picture? picture)
     {

@@ -1,4 +1,5 @@
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Settings;
 using Vorlen.View.Common;
 
@@ -9,18 +10,10 @@ public class SettingsElementView : ButtonHolder, ISettingsElementView
 {
     [LayoutField("_type")] public SettingsElementType Type { get; set; }
 
-    [LayoutField] private Node? _onIcon = null;
-    [LayoutField] private Node? _offIcon = null;
+    [LayoutField, Required] private Node? _onIcon = null;
+    [LayoutField, Required] private Node? _offIcon = null;
 
     public bool IsOn { get; private set; }
-
-    protected override void OnCreate()
-    {
-        if (_onIcon == null)
-            throw new ArgumentNullException(nameof(_onIcon), $"The switch '{Name}' has no on icon");
-        if (_offIcon == null)
-            throw new ArgumentNullException(nameof(_offIcon), $"The switch '{Name}' has no off icon");
-    }
 
     public void SetActive(bool active)
     {

@@ -145,6 +145,25 @@ public class RepositoryTests
     }
 
     [Fact]
+    public void A_live_list_that_grows_or_shrinks_is_looked_up_as_it_stands_first_record_first()
+    {
+        var clues = new ClueRepository(Repo);
+        Assert.Null(clues.GetClueOrDefault(null!)); // a record line without a clue id finds nothing
+        data.Clues.Add(new ClueEntity { Id = "knife" });
+        data.Clues.Add(new ClueEntity { Id = "fork" });
+
+        Assert.Same(Knife, clues.GetClue("knife"));
+        Assert.Same(data.Clues[4], clues.GetClue("fork"));
+
+        data.Clues.RemoveAt(0);
+        Assert.Same(data.Clues[1], clues.GetClue("knife"));
+        Assert.NotSame(Knife, clues.GetClue("knife"));
+        var nameless = new ClueEntity { Id = null! };
+        data.Clues.Add(nameless);
+        Assert.Same(nameless, clues.GetClueOrDefault(null!));
+    }
+
+    [Fact]
     public void Craft_rule_matches_only_the_pair_in_its_order()
     {
         var rules = new CraftRuleRepository(Repo);

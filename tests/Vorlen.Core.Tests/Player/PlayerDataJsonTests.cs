@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Pellix.Localization;
+using Vorlen.Bench.Workloads;
 using Vorlen.Data.Player;
 using Vorlen.Logic.Systems.Save;
 using Xunit;

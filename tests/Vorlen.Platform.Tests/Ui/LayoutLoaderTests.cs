@@ -31,6 +31,21 @@ internal sealed class SampleView : Component
     public Vector2 Offset => _offset;
     public int Count => _count + _notSettable;
 }
+
+/// <summary>A view whose layout must give it a button and a target; it notes whether it was ever created.</summary>
+internal sealed class GuardedView : Component
+{
+    [LayoutField, Required] private Button? _button;
+    [LayoutField] private Node? _optional;
+
+    [LayoutField, Required] public Node? Target { get; set; }
+
+    public bool Created { get; private set; }
+    public Button? Button => _button;
+    public Node? Optional => _optional;
+
+    protected override void OnCreate() => Created = true;
+}
 #pragma warning restore CS0649
 
 internal sealed class MemoryResources : IResources
@@ -55,6 +70,7 @@ public class LayoutLoaderTests
     {
         var scene = new Scene { Resources = resources ?? new MemoryResources() };
         scene.Registry.Register<SampleView>();
+        scene.Registry.Register<GuardedView>();
         return scene;
     }
 
@@ -125,6 +141,31 @@ public class LayoutLoaderTests
         Assert.Contains("'Prefabs/Bad'", e.Message);
         Assert.Contains("'Root/Panel/Cell'", e.Message);
         Assert.Contains(problem, e.Message);
+        Assert.Empty(scene.Root.Children);
+    }
+
+    [Theory]
+    [InlineData("""{ "type": "GuardedView", "_button": "Panel/Cell", "Target": "Panel" }""", null)]
+    [InlineData("""{ "type": "GuardedView", "Target": "Panel" }""", "GuardedView._button is required but not set")]
+    [InlineData("""{ "type": "GuardedView", "_button": null, "Target": "Panel" }""", "GuardedView._button is required but not set")]
+    [InlineData("""{ "type": "GuardedView", "_button": "Panel/Cell" }""", "GuardedView.Target is required but not set")]
+    [InlineData("""{ "type": "GuardedView", "enabled": false, "_button": "Panel/Cell" }""", "GuardedView.Target is required but not set")]
+    public void Required_fields_are_checked_when_the_layout_loads_before_any_view_is_created(string component, string? problem)
+    {
+        var text = $$"""{ "name": "Root", "children": [ { "name": "Panel", "children": [ { "name": "Cell", "components": [ { "type": "Button" }, {{component}} ] } ] } ] }""";
+        var scene = NewScene();
+
+        if (problem is null)
+        {
+            var view = scene.Instantiate(new LayoutDocument("Prefabs/Guarded", text)).Find("Panel/Cell")!.GetComponent<GuardedView>()!;
+            Assert.True(view.Created);
+            Assert.Same(view.Node.GetComponent<Button>(), view.Button);
+            Assert.Null(view.Optional);
+            return;
+        }
+
+        var e = Assert.Throws<LayoutException>(() => scene.Instantiate(new LayoutDocument("Prefabs/Guarded", text)));
+        Assert.Equal($"Layout 'Prefabs/Guarded', node 'Root/Panel/Cell': {problem}", e.Message);
         Assert.Empty(scene.Root.Children);
     }
 

@@ -448,7 +448,7 @@ public sealed class CaseCompiler
             var (col, row, width, height) = (numbers[0], numbers[1], numbers[2], numbers[3]);
             if (col < 0 || row < 0 || width < 1 || height < 1
                 || col + width > Constants.ClickAreaWidth || row + height > Constants.ClickAreaHeight)
-                throw new FormatException("the area rectangle [" + string.Join(", ", numbers) + "] leaves the 24 x 16 grid");
+                throw new FormatException("the area rectangle [" + string.Join(", ", numbers) + "] leaves the " + Constants.ClickAreaWidth + " x " + Constants.ClickAreaHeight + " grid");
             for (var x = col; x < col + width; x++)
                 for (var y = row; y < row + height; y++)
                     area[x, y] = true;

@@ -192,7 +192,7 @@ public static class ReferenceChecks
     private static void Area(CheckContext c, string owner, string what, bool[,] area)
     {
         if (area.GetLength(0) != Constants.ClickAreaWidth || area.GetLength(1) != Constants.ClickAreaHeight)
-            c.Error(owner, what + ": the area is " + area.GetLength(0) + " x " + area.GetLength(1) + ", not 24 x 16");
+            c.Error(owner, what + ": the area is " + area.GetLength(0) + " x " + area.GetLength(1) + ", not " + Constants.ClickAreaWidth + " x " + Constants.ClickAreaHeight);
     }
 
     /// <summary>Each "$ref" of the written file names an "$id" that came before it; "$id"s are unique.</summary>

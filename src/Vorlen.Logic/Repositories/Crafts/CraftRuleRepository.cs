@@ -1,18 +1,19 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Repositories.Crafts;
+using Vorlen.Logic.Repositories.Content;
 
 namespace Vorlen.Logic.Repositories.Crafts;
 
 public class CraftRuleRepository : ICraftRuleRepository
 {
-    private readonly ICraftRule[] rules;
+    private readonly ContentIndex<(string?, string?), ICraftRule> byPair;
 
     public CraftRuleRepository(IGameDataRepository gameDataRepository)
     {
-        rules = gameDataRepository.GetGameData().CraftRules.ToArray();
+        byPair = new ContentIndex<(string?, string?), ICraftRule>(
+            gameDataRepository.GetGameData().CraftRules.ToArray(), r => (r.SelectedClueId, r.ShownClueId));
     }
 
-    public ICraftRule? Get(IClueEntity selectedClue, IClueEntity shownClue) =>
-        rules.FirstOrDefault(r => r.SelectedClueId == selectedClue.Id && r.ShownClueId == shownClue.Id);
+    public ICraftRule? Get(IClueEntity selectedClue, IClueEntity shownClue) => byPair.Find((selectedClue.Id, shownClue.Id));
 }

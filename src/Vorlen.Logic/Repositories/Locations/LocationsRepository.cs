@@ -1,27 +1,31 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Repositories.Locations;
+using Vorlen.Logic.Repositories.Content;
 
 namespace Vorlen.Logic.Repositories.Locations;
 
 public class LocationsRepository : ILocationsRepository
 {
-    private readonly IScreenEntity[] screens;
-    private readonly ILocationEntity[] locations;
+    private readonly ContentIndex<string, IScreenEntity> startScreenByLocation;
+    private readonly ContentIndex<string, IScreenEntity> firstScreenByLocation;
+    private readonly ContentIndex<string, ILocationEntity> locationByName;
 
     public LocationsRepository(IGameDataRepository gameDataRepository)
     {
         var gameData = gameDataRepository.GetGameData();
-        screens = gameData.Screens.ToArray();
-        locations = gameData.Locations.ToArray();
+        var screens = gameData.Screens.ToArray();
+        startScreenByLocation = new ContentIndex<string, IScreenEntity>(screens.Where(s => s.StartLocation).ToArray(), s => s.Location);
+        firstScreenByLocation = new ContentIndex<string, IScreenEntity>(screens, s => s.Location);
+        locationByName = new ContentIndex<string, ILocationEntity>(gameData.Locations.ToArray(), l => l.Name);
     }
 
     public IScreenEntity GetStartScreen(string location) =>
-        screens.FirstOrDefault(s => s.StartLocation && s.Location == location)
-        ?? screens.FirstOrDefault(s => s.Location == location)
+        startScreenByLocation.Find(location)
+        ?? firstScreenByLocation.Find(location)
         ?? throw new ArgumentException("Unable to find start screen for location '" + location + "'");
 
     public ILocationEntity Get(string location) =>
-        locations.FirstOrDefault(l => l.Name == location)
+        locationByName.Find(location)
         ?? throw new ArgumentException("Unable to find location with name '" + location + "'");
 }

@@ -1,19 +1,20 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Repositories.Reactions;
+using Vorlen.Logic.Repositories.Content;
 
 namespace Vorlen.Logic.Repositories.Reactions;
 
 public class ReactionRepository : IReactionRepository
 {
-    private readonly IReactionEntity[] reactions;
+    private readonly ContentIndex<string, IReactionEntity> byId;
 
     public ReactionRepository(IGameDataRepository gameDataRepository)
     {
-        reactions = gameDataRepository.GetGameData().Reactions.ToArray();
+        byId = new ContentIndex<string, IReactionEntity>(gameDataRepository.GetGameData().Reactions.ToArray(), r => r.Id);
     }
 
     public IReactionEntity Get(string reactionId) =>
-        reactions.FirstOrDefault(r => r.Id == reactionId)
+        byId.Find(reactionId)
         ?? throw new ArgumentException("Unable to find reaction '" + reactionId + "'");
 }

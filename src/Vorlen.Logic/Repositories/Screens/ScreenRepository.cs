@@ -1,6 +1,7 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Logic.Repositories.Content;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Logic.Repositories.Screens;
@@ -8,20 +9,20 @@ namespace Vorlen.Logic.Repositories.Screens;
 public class ScreenRepository : IScreenRepository
 {
     private readonly IReadOnlyList<IScreenEntity> screens;
+    private readonly ContentIndex<string, IScreenEntity> byId;
     private readonly ILog log;
 
     public ScreenRepository(IGameDataRepository gameDataRepository, ILog log)
     {
         screens = gameDataRepository.GetGameData().Screens;
+        byId = new ContentIndex<string, IScreenEntity>(screens, s => s.Id);
         this.log = log;
     }
 
     public IScreenEntity? GetScreen(string id)
     {
-        foreach (var screen in screens)
-        {
-            if (screen.Id == id) return screen;
-        }
+        var screen = byId.Find(id);
+        if (screen != null) return screen;
 
         log.Error("Unable to get 'IScreenEntity' with id '" + id + "'");
         return null;

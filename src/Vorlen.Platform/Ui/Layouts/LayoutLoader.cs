@@ -64,6 +64,7 @@ public sealed class LayoutLoader
                 var root = BuildNode(json.RootElement, null, ctx, "");
                 ctx.Root = root;
                 foreach (var fix in ctx.Fixups) fix();
+                CheckRequired(ctx);
                 return root;
             }
         }
@@ -78,6 +79,18 @@ public sealed class LayoutLoader
         public string File { get; } = file;
         public Node? Root { get; set; }
         public List<Action> Fixups { get; } = new();
+
+        /// <summary>The components this file declares, with their type names and node paths.</summary>
+        public List<(Component Component, string TypeName, string Path)> Components { get; } = new();
+    }
+
+    /// <summary>Fails on the first component of the file that leaves a required field empty.</summary>
+    private static void CheckRequired(Context ctx)
+    {
+        foreach (var (comp, typeName, path) in ctx.Components)
+            foreach (var member in LayoutMember.Of(comp.GetType()))
+                if (member.Required && member.Get(comp) is null)
+                    throw new LayoutException(ctx.File, path, $"{typeName}.{member.Name} is required but not set");
     }
 
     private Node BuildNode(JsonElement e, Node? parent, Context ctx, string parentPath)
@@ -211,6 +224,7 @@ public sealed class LayoutLoader
             }
         }
         node.AddComponent(comp);
+        ctx.Components.Add((comp, typeName, path));
     }
 
     /// <summary>Marks a value that is set later, once every node exists (node and component references).</summary>

@@ -15,6 +15,7 @@ public sealed class LayoutMember
         Name = name;
         _field = field;
         Type = field.FieldType;
+        Required = field.IsDefined(typeof(RequiredAttribute), inherit: false);
     }
 
     internal LayoutMember(string name, PropertyInfo property)
@@ -22,10 +23,14 @@ public sealed class LayoutMember
         Name = name;
         _property = property;
         Type = property.PropertyType;
+        Required = property.IsDefined(typeof(RequiredAttribute), inherit: true);
     }
 
     public string Name { get; }
     public Type Type { get; }
+
+    /// <summary>Whether every layout must fill it (<see cref="RequiredAttribute"/>).</summary>
+    public bool Required { get; }
 
     public object? Get(object target) => _field is not null ? _field.GetValue(target) : _property!.GetValue(target);
 

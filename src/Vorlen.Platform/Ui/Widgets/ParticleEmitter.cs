@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui.Particles;
 
 namespace Vorlen.Platform.Ui;
 
@@ -10,18 +11,7 @@ namespace Vorlen.Platform.Ui;
 /// </summary>
 public class ParticleEmitter : Component, IDrawable
 {
-    private struct Particle
-    {
-        public Vector2 Position;
-        public Vector2 Velocity;
-        public float Age;
-        public float Life;
-        public float Rotation;
-        public float Spin;
-    }
-
-    private Particle[] _particles = [];
-    private int _count;
+    private readonly ParticleSwarm _swarm = new();
     private bool _played;
     private Random? _random;
 
@@ -57,7 +47,7 @@ public class ParticleEmitter : Component, IDrawable
     /// <summary>0 = a fresh random sequence; otherwise a repeatable one.</summary>
     [LayoutField] public int Seed { get; set; }
 
-    public int AliveCount => _count;
+    public int AliveCount => _swarm.Count;
 
     protected internal override void OnEnable()
     {
@@ -69,63 +59,34 @@ public class ParticleEmitter : Component, IDrawable
     {
         _played = true;
         _random ??= Seed != 0 ? new Random(Seed) : new Random();
-        if (_particles.Length < _count + count) Array.Resize(ref _particles, _count + count);
         for (var i = 0; i < count; i++)
         {
             var angle = (AngleMin + (AngleMax - AngleMin) * _random.NextSingle()) * MathF.PI / 180f;
             var speed = SpeedMin + (SpeedMax - SpeedMin) * _random.NextSingle();
-            _particles[_count++] = new Particle
-            {
-                Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
-                Life = MathF.Max(0.01f, Lifetime * (1 + LifetimeJitter * (2 * _random.NextSingle() - 1))),
-                Spin = SpinMax * (2 * _random.NextSingle() - 1),
-            };
+            ref var p = ref _swarm.Add();
+            p.Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed;
+            p.Life = MathF.Max(0.01f, Lifetime * (1 + LifetimeJitter * (2 * _random.NextSingle() - 1)));
+            p.Spin = SpinMax * (2 * _random.NextSingle() - 1);
         }
     }
 
     protected internal override void Update(float dt)
     {
-        for (var i = 0; i < _count; i++)
-        {
-            ref var p = ref _particles[i];
-            p.Age += dt;
-            if (p.Age >= p.Life)
-            {
-                _particles[i] = _particles[--_count];
-                i--;
-                continue;
-            }
-            p.Velocity += Gravity * dt;
-            p.Position += p.Velocity * dt;
-            p.Rotation += p.Spin * dt;
-        }
-        if (_played && _count == 0 && DestroyWhenDone) Node.Destroy();
+        _swarm.Step(dt, Gravity);
+        if (_played && _swarm.Count == 0 && DestroyWhenDone) Node.Destroy();
     }
 
     public void Draw(in DrawContext ctx)
     {
-        var m = ctx.World;
-        for (var i = 0; i < _count; i++)
+        foreach (ref readonly var p in _swarm.Alive)
         {
-            var p = _particles[i];
-            var t = p.Age / p.Life;
+            var t = p.LifeFraction;
             var color = UiColor.Lerp(StartColor, EndColor, t);
             color = color.WithAlpha(color.A * ctx.Alpha);
             if (color.A <= 0f) continue;
             var half = Size * ((StartScale + (EndScale - StartScale) * t) / 2f);
             var rot = Matrix3x2.CreateRotation(p.Rotation * MathF.PI / 180f);
-            Vector2 Corner(float x, float y) => Vector2.Transform(p.Position + Vector2.Transform(new Vector2(x, y), rot), m);
-            ctx.Sink.DrawImage(new ImageDraw
-            {
-                Picture = Picture,
-                BottomLeft = Corner(-half.X, -half.Y),
-                TopLeft = Corner(-half.X, half.Y),
-                TopRight = Corner(half.X, half.Y),
-                BottomRight = Corner(half.X, -half.Y),
-                U0 = 0, V0 = 0, U1 = 1, V1 = 1,
-                Color = color,
-                Node = Node,
-            });
+            ParticleSwarm.DrawQuad(ctx, Picture, p.Position, half, rot, color, Node);
         }
     }
 }

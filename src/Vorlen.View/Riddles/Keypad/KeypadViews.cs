@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Riddles.Keypad;
 using Vorlen.View.Common;
 
@@ -59,14 +60,9 @@ public class AutoCheckPasswordView : Component, IAutoCheckPasswordView
 /// <summary>The keypad's text display.</summary>
 public class ElecPasswordResultView : Component, IElecPasswordResultView
 {
-    [LayoutField("_text")] private Text? _text;
+    [LayoutField("_text"), Required] private Text? _text;
 
-    public void SetText(string text)
-    {
-        if (_text == null)
-            throw new ArgumentNullException(nameof(_text));
-        _text.Value = text;
-    }
+    public void SetText(string text) => _text!.Value = text;
 }
 
 /// <summary>A row of lamps: each lamp burns while its character is anywhere in the entry.</summary>
@@ -108,10 +104,9 @@ public class ActivatedImageElecPassword : Component
 /// <summary>The message button of the answering machine.</summary>
 public class OfficePhoneAnonButton : Component, IOfficePhoneAnonButton
 {
-    [LayoutField("_button")] private Button? _button;
+    [LayoutField("_button"), Required] private Button? _button;
 
-    public void SetOnClick(Action onClick) =>
-        (_button ?? throw new ArgumentNullException(nameof(_button))).OnClick.AddListener(onClick);
+    public void SetOnClick(Action onClick) => _button!.OnClick.AddListener(onClick);
 }
 
 /// <summary>The answering machine's menu screen: its picture turns to the played one.</summary>

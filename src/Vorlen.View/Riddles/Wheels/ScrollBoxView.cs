@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Riddles.Wheels;
 
 namespace Vorlen.View.Riddles.Wheels;
@@ -17,8 +18,8 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
     public const float SettleSeconds = 0.15f;
 
 #pragma warning disable CS0649
-    [LayoutField("_scrollRect")] private ScrollView? _scrollRect;
-    [LayoutField("_center")] private Node? _center;
+    [LayoutField("_scrollRect"), Required] private ScrollView? _scrollRect;
+    [LayoutField("_center"), Required] private Node? _center;
     [LayoutField("_upButton")] private Button? _upButton;
     [LayoutField("_downButton")] private Button? _downButton;
 #pragma warning restore CS0649
@@ -27,13 +28,12 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
     private bool _changedFlag;
     private int _settlingTo = -1;
 
-    private ScrollView ScrollRect => _scrollRect ?? throw new ArgumentNullException(nameof(_scrollRect));
-    private Node Center => _center ?? throw new ArgumentNullException(nameof(_center));
+    private ScrollView ScrollRect => _scrollRect!;
+    private Node Center => _center!;
     private Node Content => ScrollRect.Content ?? throw new ArgumentNullException(nameof(ScrollView.Content));
 
     protected override void OnCreate()
     {
-        _ = Center;
         ScrollRect.ScrollSensitivity = 0;
         ScrollRect.Inertia = false;
         ScrollRect.OnValueChanged.AddListener(_ => _changedFlag = true);

@@ -1,7 +1,8 @@
 using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Json;
 using Vorlen.Data.Models;
 
-namespace Vorlen.Data.Json;
+namespace Vorlen.Bench.Workloads;
 
 /// <summary>
 /// Builds made-up content of a chosen size for load-time measurements. Scale 1 is about the size

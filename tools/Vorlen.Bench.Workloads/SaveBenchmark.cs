@@ -4,12 +4,10 @@ using Vorlen.Data.Player;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.GameStreams;
 using Vorlen.Logic.Migrations;
+using Vorlen.Logic.Systems.Save;
 using Vorlen.Platform.Services;
 
-namespace Vorlen.Logic.Systems.Save;
-
-/// <summary>What one save costs, against writing the same text to the store directly.</summary>
-public readonly record struct SaveTiming(double SaveMicroseconds, double RawWriteMicroseconds, int Characters);
+namespace Vorlen.Bench.Workloads;
 
 /// <summary>Measures saving a record as it looks late in a full game, for the benchmark tool.</summary>
 public static class SaveBenchmark
