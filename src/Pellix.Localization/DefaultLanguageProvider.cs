@@ -6,13 +6,13 @@ namespace Pellix.Localization;
 /// <summary>Supplies the device's system language.</summary>
 public sealed class DefaultLanguageProvider : ILanguageProvider
 {
-    private readonly Func<LanguageCode> systemLanguage;
+    private readonly Func<LanguageCode> _systemLanguage;
 
     /// <param name="systemLanguage">Reads the system language; absent, the current UI culture is used.</param>
     public DefaultLanguageProvider(Func<LanguageCode>? systemLanguage = null)
     {
-        this.systemLanguage = systemLanguage ?? (() => LanguageCodes.FromCulture(CultureInfo.CurrentUICulture));
+        this._systemLanguage = systemLanguage ?? (() => LanguageCodes.FromCulture(CultureInfo.CurrentUICulture));
     }
 
-    public LanguageCode GetLanguage() => systemLanguage();
+    public LanguageCode GetLanguage() => _systemLanguage();
 }

@@ -8,12 +8,12 @@ namespace Pellix.Localization;
 /// </summary>
 public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizationDictionaryProvider
 {
-    private readonly ILanguageProvider languageProvider;
-    private readonly string fileNameFormat;
-    private readonly IDefaultResourceDictionarySettings settings;
-    private readonly ILocalizationDictionaryParser parser;
-    private readonly string directoryPath;
-    private readonly IResourceTextLoader resources;
+    private readonly ILanguageProvider _languageProvider;
+    private readonly string _fileNameFormat;
+    private readonly IDefaultResourceDictionarySettings _settings;
+    private readonly ILocalizationDictionaryParser _parser;
+    private readonly string _directoryPath;
+    private readonly IResourceTextLoader _resources;
 
     /// <param name="settings">Required; directory and file name format are copied now, the default language is read at each use.</param>
     /// <param name="localizationDictionaryParser">Required: turns a resource's text into a dictionary.</param>
@@ -25,22 +25,22 @@ public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizati
         ILanguageProvider? languageProvider = null,
         IResourceTextLoader? resources = null)
     {
-        this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
-        parser = localizationDictionaryParser ?? throw new ArgumentNullException(nameof(localizationDictionaryParser));
-        this.languageProvider = languageProvider ?? new DefaultLanguageProvider();
-        this.resources = resources ?? new FileResourceTextLoader(AppContext.BaseDirectory);
-        fileNameFormat = settings.DefaultResourceFileNameFormat ?? string.Empty;
-        directoryPath = NormaliseDirectory(settings.DefaultResourcesDirectory);
+        this._settings = settings ?? throw new ArgumentNullException(nameof(settings));
+        _parser = localizationDictionaryParser ?? throw new ArgumentNullException(nameof(localizationDictionaryParser));
+        this._languageProvider = languageProvider ?? new DefaultLanguageProvider();
+        this._resources = resources ?? new FileResourceTextLoader(AppContext.BaseDirectory);
+        _fileNameFormat = settings.DefaultResourceFileNameFormat ?? string.Empty;
+        _directoryPath = NormaliseDirectory(settings.DefaultResourcesDirectory);
     }
 
     public IReadOnlyDictionary<string, string> LoadDictionary()
     {
-        LanguageCode language = languageProvider.GetLanguage();
+        LanguageCode language = _languageProvider.GetLanguage();
         var dictionary = Read(language);
         if (dictionary is { Count: > 0 })
             return dictionary;
 
-        LanguageCode defaultLanguage = settings.DefaultLanguage;
+        LanguageCode defaultLanguage = _settings.DefaultLanguage;
         if (language == defaultLanguage)
             return new Dictionary<string, string>(StringComparer.Ordinal);
 
@@ -56,7 +56,7 @@ public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizati
 
     /// <summary>The resource path of a language's dictionary.</summary>
     public string GetPath(LanguageCode language) =>
-        directoryPath + fileNameFormat.Replace("{0}", language.ToString(), StringComparison.Ordinal);
+        _directoryPath + _fileNameFormat.Replace("{0}", language.ToString(), StringComparison.Ordinal);
 
     private IReadOnlyDictionary<string, string>? Read(LanguageCode language)
     {
@@ -64,8 +64,8 @@ public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizati
         if (path.Length == 0)
             throw new LocalizationDataException(LocalizationDataException.EmptyPathMessage);
 
-        string? text = resources.LoadText(path);
-        return text == null ? null : parser.Parse(text);
+        string? text = _resources.LoadText(path);
+        return text == null ? null : _parser.Parse(text);
     }
 
     // A folder keeps a trailing "/" or backslash as given; otherwise it gets "/".

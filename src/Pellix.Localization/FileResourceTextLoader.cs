@@ -8,23 +8,23 @@ namespace Pellix.Localization;
 /// </summary>
 public sealed class FileResourceTextLoader : IResourceTextLoader
 {
-    private readonly string root;
-    private readonly string extension;
+    private readonly string _root;
+    private readonly string _extension;
 
     public FileResourceTextLoader(string root, string extension = ".json")
     {
         string full = Path.GetFullPath(root);
-        this.root = Path.EndsInDirectorySeparator(full) ? full : full + Path.DirectorySeparatorChar;
-        this.extension = extension;
+        this._root = Path.EndsInDirectorySeparator(full) ? full : full + Path.DirectorySeparatorChar;
+        this._extension = extension;
     }
 
     public string? LoadText(string path)
     {
-        foreach (string candidate in new[] { path, path + extension })
+        foreach (string candidate in new[] { path, path + _extension })
         {
-            string full = Path.GetFullPath(Path.Combine(root, candidate));
+            string full = Path.GetFullPath(Path.Combine(_root, candidate));
             // A path that climbs out of the root is no resource of ours.
-            if (!full.StartsWith(root, StringComparison.Ordinal) || !File.Exists(full))
+            if (!full.StartsWith(_root, StringComparison.Ordinal) || !File.Exists(full))
                 continue;
             try
             {

@@ -11,11 +11,11 @@ public sealed class LocalizationManager : ILocalizationManager
     /// <summary>Begins every log line of the library, followed by one blank.</summary>
     public const string PackagePrefix = "[Localization Manager]:";
 
-    private readonly ILocalizationManagerSettings settings;
-    private readonly IUnknownKeyService unknownKeyService;
-    private readonly ILocalizationDictionaryProvider dictionaryProvider;
-    private readonly ILocalizationLogger? logger;
-    private Dictionary<string, string>? dictionary;
+    private readonly ILocalizationManagerSettings _settings;
+    private readonly IUnknownKeyService _unknownKeyService;
+    private readonly ILocalizationDictionaryProvider _dictionaryProvider;
+    private readonly ILocalizationLogger? _logger;
+    private Dictionary<string, string>? _dictionary;
 
     /// <param name="settings">Absent: a new <see cref="LocalizationManagerSettings"/> with the library defaults.</param>
     /// <param name="localizationDictionaryProvider">
@@ -34,37 +34,37 @@ public sealed class LocalizationManager : ILocalizationManager
         IResourceTextLoader? resources = null,
         ILocalizationLogger? logger = null)
     {
-        this.settings = settings ?? new LocalizationManagerSettings();
-        this.logger = logger;
-        dictionaryProvider = localizationDictionaryProvider ?? new DefaultResourcesLocalizationDictionaryProvider(
-            this.settings as IDefaultResourceDictionarySettings, localizationDictionaryParser, languageProvider, resources);
-        unknownKeyService = new UnknownKeyService(this.settings.UnknownKeyPolitics, this.settings.DefaultString);
+        this._settings = settings ?? new LocalizationManagerSettings();
+        this._logger = logger;
+        _dictionaryProvider = localizationDictionaryProvider ?? new DefaultResourcesLocalizationDictionaryProvider(
+            this._settings as IDefaultResourceDictionarySettings, localizationDictionaryParser, languageProvider, resources);
+        _unknownKeyService = new UnknownKeyService(this._settings.UnknownKeyPolitics, this._settings.DefaultString);
 
         try
         {
-            dictionary = Own(dictionaryProvider.LoadDictionary());
+            _dictionary = Own(_dictionaryProvider.LoadDictionary());
         }
         catch (LocalizationDataException e)
         {
             // Without a dictionary every key is unknown; the game still starts.
-            dictionary = null;
-            if (this.settings.TestMode)
+            _dictionary = null;
+            if (this._settings.TestMode)
                 Log(e.Message);
         }
     }
 
     public string Get(string localizationKey)
     {
-        if (dictionary != null && dictionary.TryGetValue(localizationKey, out string? text))
+        if (_dictionary != null && _dictionary.TryGetValue(localizationKey, out string? text))
             return text;
 
-        if (settings.TestMode)
+        if (_settings.TestMode)
             Log("Unable to find key '" + localizationKey + "'.");
-        return unknownKeyService.GetUnknownKeyString(localizationKey);
+        return _unknownKeyService.GetUnknownKeyString(localizationKey);
     }
 
     public void ChangeLanguage(LanguageCode language) =>
-        dictionary = Own(dictionaryProvider.LoadDictionary(language));
+        _dictionary = Own(_dictionaryProvider.LoadDictionary(language));
 
     // Lookups must be one exact, case-sensitive hash query: keep a dictionary that already
     // compares ordinally, copy any other map once.
@@ -79,5 +79,5 @@ public sealed class LocalizationManager : ILocalizationManager
         return copy;
     }
 
-    private void Log(string message) => logger?.Error(PackagePrefix + " " + message);
+    private void Log(string message) => _logger?.Error(PackagePrefix + " " + message);
 }

@@ -82,9 +82,3 @@ public static class Program
         _ => $"{e.GetType().Name}: {e.Message}",
     };
 }
-
-/// <summary>The game failed after it had started (its first frame was shown).</summary>
-public sealed class GameStoppedException : Exception
-{
-    public GameStoppedException(Exception inner) : base(inner.Message, inner) { }
-}

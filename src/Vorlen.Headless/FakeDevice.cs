@@ -5,15 +5,15 @@ namespace Vorlen.Headless;
 /// <summary>The device of the headless host: language, screen and back key set by the test; quits and opened addresses recorded.</summary>
 public sealed class FakeDevice : IDevice
 {
-    private readonly UrlOpener urlOpener;
-    private readonly List<string> openedUrls = new();
+    private readonly UrlOpener _urlOpener;
+    private readonly List<string> _openedUrls = new();
 
     public FakeDevice(ILog log, string systemLanguage = "English", int screenWidth = 1920, int screenHeight = 1080)
     {
         SystemLanguage = systemLanguage;
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
-        urlOpener = new UrlOpener(log, openedUrls.Add);
+        _urlOpener = new UrlOpener(log, _openedUrls.Add);
     }
 
     public string SystemLanguage { get; set; }
@@ -32,7 +32,7 @@ public sealed class FakeDevice : IDevice
     public int QuitRequests { get; private set; }
 
     /// <summary>Addresses the policy let through, in order.</summary>
-    public IReadOnlyList<string> OpenedUrls => openedUrls;
+    public IReadOnlyList<string> OpenedUrls => _openedUrls;
 
     public bool? NeverSleep { get; private set; }
 
@@ -47,7 +47,7 @@ public sealed class FakeDevice : IDevice
 
     public void Quit() => QuitRequests++;
 
-    public bool OpenUrl(string url) => urlOpener.Open(url);
+    public bool OpenUrl(string url) => _urlOpener.Open(url);
 
     public void SetNeverSleep(bool neverSleep) => NeverSleep = neverSleep;
 }

@@ -6,43 +6,6 @@ using Vorlen.Platform.Ui;
 
 namespace Vorlen.Headless;
 
-/// <summary>What the headless game starts with.</summary>
-public sealed record HeadlessOptions
-{
-    /// <summary>The resource folder; null: the repository's <c>Resources/</c>, found upwards from the running program.</summary>
-    public string? ResourcesDirectory { get; init; }
-
-    /// <summary>A stored player record text, put under "PlayerData" before the game starts (a returning player).</summary>
-    public string? StoredRecord { get; init; }
-
-    /// <summary>Further stored values.</summary>
-    public IReadOnlyDictionary<string, string>? StoredValues { get; init; }
-
-    public string SystemLanguage { get; init; } = "English";
-    public int ScreenWidth { get; init; } = 1920;
-    public int ScreenHeight { get; init; } = 1080;
-    public int RandomSeed { get; init; } = 1;
-
-    /// <summary>The device's local date and time at start; it moves only when the test moves it.</summary>
-    public DateTime Now { get; init; } = new(2025, 3, 14, 12, 0, 0, DateTimeKind.Local);
-
-    public double FixedStep { get; init; } = 0.02;
-    public double FrameSeconds { get; init; } = 1.0 / 60;
-    public IReadOnlyDictionary<string, string>? Settings { get; init; }
-
-    /// <summary>The folder the analytics lines are appended to (analytics.jsonl); null keeps them in memory.</summary>
-    public string? AnalyticsFolder { get; init; }
-
-    /// <summary>The layout built into the scene before the game starts.</summary>
-    public string MainSceneLayout { get; init; } = HeadlessGame.MainSceneLayout;
-
-    /// <summary>Whether to start the game (the composition root) once the scene is built.</summary>
-    public bool StartGame { get; init; } = true;
-
-    /// <summary>Also write the log lines to the console.</summary>
-    public bool EchoLog { get; init; }
-}
-
 /// <summary>
 /// The complete game without a window: the real composition root over the real resources,
 /// with a manual frame loop and clock, an in-memory store, silent audio, a fake device, a seeded

@@ -50,9 +50,3 @@ public sealed class CaseFixture : IDisposable
             Copy(dir, Path.Combine(to, Path.GetFileName(dir)));
     }
 }
-
-public static class Repository
-{
-    public static RepositoryPaths Paths { get; } = RepositoryPaths.Find();
-    public static string Root => Paths.Root;
-}

@@ -5,7 +5,7 @@ namespace Vorlen.Content.Tests;
 public class CheckTests
 {
     [Fact]
-    public void TheFixtureItselfPassesEveryCheck()
+    public void The_fixture_itself_passes_every_check()
     {
         using var fixture = new CaseFixture();
         var report = fixture.Check();
@@ -99,7 +99,7 @@ public class CheckTests
 
     [Theory]
     [MemberData(nameof(BrokenCases))]
-    public void ABrokenCaseIsReportedByName(string what, string file, string oldText, string newText, string record, string message)
+    public void A_broken_case_is_reported_by_name(string what, string file, string oldText, string newText, string record, string message)
     {
         using var fixture = new CaseFixture();
         fixture.Replace(file, oldText, newText);
@@ -110,7 +110,7 @@ public class CheckTests
     }
 
     [Fact]
-    public void APendingIdIsAWarningUntilItsChapterLands()
+    public void A_pending_id_is_a_warning_until_its_chapter_lands()
     {
         using var fixture = new CaseFixture();
         fixture.Replace("case/case.yaml", "  - Name: Hall\n", "  - Name: Cellar\n    NeededClueIds: [clue.cellar.key]\n    name: { en: \"Cellar\", ru: \"Подвал\" }\n  - Name: Hall\n");
@@ -125,7 +125,7 @@ public class CheckTests
     }
 
     [Fact]
-    public void ReportLinesNameFileRecordAndMessage()
+    public void Report_lines_name_file_record_and_message()
     {
         using var fixture = new CaseFixture();
         fixture.Replace("case/hall.yaml", "      - ScreenId: Hall.0002\n", "      - ScreenId: Hall.0009\n");

@@ -6,7 +6,7 @@ namespace Vorlen.Content.Tests;
 public class HotspotTests
 {
     [Fact]
-    public void EachScreenIsDrawnWithItsAreasWhereTheCellsAre()
+    public void Each_screen_is_drawn_with_its_areas_where_the_cells_are()
     {
         using var fixture = new CaseFixture();
         var output = Path.Combine(fixture.Directory, "hotspots");

@@ -19,7 +19,7 @@ public class RealCaseTests
     private static readonly Lazy<CompiledCase> Compiled = new(() => CaseCompiler.Compile(Repository.Paths.CaseDirectory));
 
     [Fact]
-    public void CommittedOutputsAreWhatBuildWrites()
+    public void Committed_outputs_are_what_build_writes()
     {
         foreach (var (path, text) in CaseOutputs.Render(Compiled.Value))
         {
@@ -29,7 +29,7 @@ public class RealCaseTests
     }
 
     [Fact]
-    public void BuildIsDeterministic()
+    public void Build_is_deterministic()
     {
         var again = CaseCompiler.Compile(Repository.Paths.CaseDirectory);
         Assert.Equal(CaseOutputs.Render(Compiled.Value), CaseOutputs.Render(again));
@@ -37,14 +37,14 @@ public class RealCaseTests
     }
 
     [Fact]
-    public void CheckOfTheRealCaseFindsNoErrors()
+    public void Check_of_the_real_case_finds_no_errors()
     {
         var report = CaseChecker.Check(Compiled.Value, Repository.Paths.ResourcesDirectory);
         Assert.True(report.Errors == 0, string.Join("\n", report.Findings.Where(f => f.Severity == Severity.Error)));
     }
 
     [Fact]
-    public void TheCommittedContentLoadsThroughTheGamesRepositories()
+    public void The_committed_content_loads_through_the_games_repositories()
     {
         var log = new MemoryLog();
         var resources = new FileResources(Repository.Paths.ResourcesDirectory, new FrameLoop(), log);
@@ -105,7 +105,7 @@ public class RealCaseTests
     }
 
     [Fact]
-    public void AreasAreBuiltFromCellRectanglesWithRowZeroAtTheBottom()
+    public void Areas_are_built_from_cell_rectangles_with_row_zero_at_the_bottom()
     {
         using var fixture = new CaseFixture();
         var data = fixture.Compile().GameData;

@@ -5,7 +5,7 @@ namespace Vorlen.Content.Tests;
 public class WalkTests
 {
     [Fact]
-    public void AFailedStepIsToldByLineStepAndReason()
+    public void A_failed_step_is_told_by_line_step_and_reason()
     {
         var outcome = WalkCommand.Play("# the first lines pass\nframes 2\n\nexpect-active Nowhere/ToBeFound\nframes 1\n", "walk.txt",
             Repository.Paths.ResourcesDirectory, startGame: false);
@@ -16,7 +16,7 @@ public class WalkTests
     }
 
     [Fact]
-    public void AnUnreadableScriptFailsBeforeTheGameStarts()
+    public void An_unreadable_script_fails_before_the_game_starts()
     {
         var outcome = WalkCommand.Play("frames 2\nfly 3 4\n", "walk.txt", Repository.Paths.ResourcesDirectory, startGame: false);
         Assert.False(outcome.Passed);
@@ -25,7 +25,7 @@ public class WalkTests
     }
 
     [Fact]
-    public void TheCaseWalkthroughPlaysToItsEnd()
+    public void The_case_walkthrough_plays_to_its_end()
     {
         // The walkthrough arrives with the case; until its first chapter is written there is nothing to play.
         if (!File.Exists(Repository.Paths.Walkthrough)) return;

@@ -7,22 +7,22 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
 {
     public sealed class DisplayFixture : IDisposable
     {
-        private XDisplay? display;
-        public string Name => (display ??= new XDisplay()).Name;
-        public void Dispose() => display?.Dispose();
+        private XDisplay? _display;
+        public string Name => (_display ??= new XDisplay()).Name;
+        public void Dispose() => _display?.Dispose();
     }
 
-    private readonly DisplayFixture display;
+    private readonly DisplayFixture _display;
 
-    public WindowTests(DisplayFixture display) => this.display = display;
+    public WindowTests(DisplayFixture display) => this._display = display;
 
     [WindowFact]
-    public void TheGameDrawsItsMainMenuAndWritesTheLastFrame()
+    public void The_game_draws_its_main_menu_and_writes_the_last_frame()
     {
         using var t = new TempDir();
         string shot = t.Sub("out.png"), stats = t.Sub("stats.csv");
         var run = GameProcess.Run(["--frames", "120", "--screenshot", shot, "--frame-stats", stats, "--data-dir", t.Sub("data")],
-            display.Name, workingDir: Path.GetDirectoryName(FontLibraryTests.FindRepoResources()));
+            _display.Name, workingDir: Path.GetDirectoryName(FontLibraryTests.FindRepoResources()));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
 
         using var bitmap = SKBitmap.Decode(shot);
@@ -33,12 +33,12 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
     }
 
     [WindowFact]
-    public void TheRendererPlacesPicturesTextsAndBarsWhereTheLayoutSays()
+    public void The_renderer_places_pictures_texts_and_bars_where_the_layout_says()
     {
         using var t = new TempDir();
         string root = Fixture.MakeResources(t.Sub("res"));
         string shot = t.Sub("shot.png");
-        var run = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--windowed", "960x700", "--frames", "3", "--screenshot", shot], display.Name);
+        var run = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--windowed", "960x700", "--frames", "3", "--screenshot", shot], _display.Name);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
 
         using var bitmap = SKBitmap.Decode(shot);
@@ -56,7 +56,7 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
     }
 
     [WindowFact]
-    public void AScriptPlaysInTheWindowWritesItsScreenshotsAndEnds()
+    public void A_script_plays_in_the_window_writes_its_screenshots_and_ends()
     {
         using var t = new TempDir();
         string root = Fixture.MakeResources(t.Sub("res"));
@@ -67,24 +67,24 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
             frames 2
             """);
         var run = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--script", t.Sub("check.txt"),
-            "--screenshot", t.Sub("shots", "end.png")], display.Name);
+            "--screenshot", t.Sub("shots", "end.png")], _display.Name);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
         Assert.True(File.Exists(t.Sub("shots", "title.png")), "the script's screenshot is beside --screenshot");
         Assert.True(File.Exists(t.Sub("shots", "end.png")), "the last frame is written when the script ends");
 
         // a failing expectation stops the game with the line that failed
         File.WriteAllText(t.Sub("fail.txt"), "frames 2\nexpect-text Title \"Nothing\"\n");
-        var failed = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--script", t.Sub("fail.txt")], display.Name);
+        var failed = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--script", t.Sub("fail.txt")], _display.Name);
         Assert.Equal(1, failed.ExitCode);
         Assert.Contains("fail.txt", failed.Stderr);
         Assert.Contains("Nothing", failed.Stderr);
     }
 
     [WindowFact]
-    public void TheEmptyWindowOpensClearsAndExits()
+    public void The_empty_window_opens_clears_and_exits()
     {
         using var t = new TempDir();
-        var run = GameProcess.Run(["--empty-window", "--frames", "1", "--screenshot", t.Sub("empty.png")], display.Name);
+        var run = GameProcess.Run(["--empty-window", "--frames", "1", "--screenshot", t.Sub("empty.png")], _display.Name);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
         Assert.True(File.Exists(t.Sub("empty.png")));
     }
@@ -114,64 +114,5 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
     {
         bool near = Math.Abs(expected.Red - actual.Red) < 12 && Math.Abs(expected.Green - actual.Green) < 12 && Math.Abs(expected.Blue - actual.Blue) < 12;
         Assert.True(near, $"{where}: expected {expected}, found {actual}");
-    }
-}
-
-/// <summary>Failures at start: they need no display, since they stop before any window opens.</summary>
-public class StartFailureTests
-{
-    [Theory]
-    [InlineData("--no-such-option", 2, "unknown option '--no-such-option'")]
-    [InlineData("--frames zero", 2, "--frames needs a whole number")]
-    [InlineData("--resources /nonexistent/vorlen-res", 1, "Resources: folder '/nonexistent/vorlen-res' does not exist")]
-    public void SayWhatFailedInOneLineAndExitNonZero(string line, int exitCode, string message)
-    {
-        using var t = new TempDir();
-        var run = GameProcess.Run([.. line.Split(' '), "--data-dir", t.Sub("data")]);
-        Assert.Equal(exitCode, run.ExitCode);
-        Assert.Contains(message, run.Stderr);
-        Assert.DoesNotContain("   at ", run.Stderr);   // no stack dump without --verbose
-        if (exitCode == 2) Assert.Contains("Usage: Vorlen", run.Stderr);
-    }
-
-    [Fact]
-    public void HelpListsTheOptions()
-    {
-        var run = GameProcess.Run(["--help"]);
-        Assert.Equal(0, run.ExitCode);
-        foreach (string option in new[] { "--data-dir", "--windowed", "--fullscreen", "--frames", "--screenshot", "--resources", "--script", "--verbose", "--empty-window", "--frame-stats" })
-            Assert.Contains(option, run.Stdout);
-    }
-}
-
-/// <summary>A tiny resource folder: one picture, one title, on a coloured background.</summary>
-public static class Fixture
-{
-    public static string MakeResources(string root)
-    {
-        Directory.CreateDirectory(Path.Combine(root, "Layouts"));
-        Directory.CreateDirectory(Path.Combine(root, "Sprites"));
-        Directory.CreateDirectory(Path.Combine(root, "Fonts"));
-        string fonts = Path.Combine(FontLibraryTests.FindRepoResources(), "Fonts");
-        foreach (string font in Directory.GetFiles(fonts, "*.ttf")) File.Copy(font, Path.Combine(root, "Fonts", Path.GetFileName(font)));
-        File.WriteAllText(Path.Combine(root, "Sprites", "Halves.svg"), """
-            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="300" viewBox="0 0 400 300">
-              <rect x="0" y="0" width="200" height="300" fill="#ff0000"/>
-              <rect x="200" y="0" width="200" height="300" fill="#0000ff"/>
-            </svg>
-            """);
-        File.WriteAllText(Path.Combine(root, "Layouts", "MainScene.json"), """
-            {
-              "name": "Main",
-              "children": [
-                { "name": "Background", "rect": { "stretch": true }, "components": [ { "type": "Image", "color": "#203040" } ] },
-                { "name": "Picture", "rect": { "anchor": [0.5, 0.5], "size": [400, 300], "position": [0, -150] },
-                  "components": [ { "type": "Image", "picture": "Sprites/Halves" } ] },
-                { "name": "Title", "rect": { "anchor": [0.5, 1], "pivot": [0.5, 1], "size": [1800, 160], "position": [0, -40] },
-                  "components": [ { "type": "Text", "value": "Vorlen Vorlen Ворлен Ворлен", "fontSize": 96, "alignment": "Center", "color": "#FFFFFF" } ] }
-              ]
-            }
-            """);
-        return root;
     }
 }

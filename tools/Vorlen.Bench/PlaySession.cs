@@ -21,7 +21,7 @@ public sealed class PlaySession
     public const string PrivacyAccept = "PrivacyPolicy/Panel/Accept";
     public const string ScreenPath = "ScreensMenu/ScreenContainer/Screen";
 
-    private readonly RecordingDrawSink sink = new();
+    private readonly RecordingDrawSink _sink = new();
 
     public PlaySession(string? resourcesDirectory = null)
     {
@@ -59,11 +59,11 @@ public sealed class PlaySession
     public void Frame()
     {
         Host.RunFrame(Host.FrameSeconds);
-        sink.Clear();
-        Host.Scene.CollectDraw(sink);
+        _sink.Clear();
+        Host.Scene.CollectDraw(_sink);
     }
 
-    public int DrawnItems => sink.Images.Count + sink.Texts.Count;
+    public int DrawnItems => _sink.Images.Count + _sink.Texts.Count;
 
     public void Frames(int count)
     {

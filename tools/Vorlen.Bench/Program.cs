@@ -66,36 +66,3 @@ public static class Program
         return failed ? 1 : 0;
     }
 }
-
-/// <summary>One benchmark: a name, the figures it prints, and the measuring.</summary>
-public interface IBenchmark
-{
-    string Name { get; }
-
-    IReadOnlyList<string> Figures { get; }
-
-    /// <summary>Measures and yields each figure with its value ("n/a" where it cannot be measured here).</summary>
-    IEnumerable<(string Figure, string Value)> Run();
-}
-
-public static class Stats
-{
-    public const string NotAvailable = "n/a";
-
-    public static double Percentile(IReadOnlyList<double> samples, double percentile)
-    {
-        if (samples.Count == 0)
-            throw new ArgumentException("No samples.", nameof(samples));
-        var sorted = samples.Order().ToArray();
-        var rank = percentile / 100 * (sorted.Length - 1);
-        var low = (int)Math.Floor(rank);
-        var high = (int)Math.Ceiling(rank);
-        return sorted[low] + (sorted[high] - sorted[low]) * (rank - low);
-    }
-
-    public static double Median(IReadOnlyList<double> samples) => Percentile(samples, 50);
-
-    public static string Ms(double milliseconds) => milliseconds.ToString("0.000", CultureInfo.InvariantCulture);
-
-    public static string Ratio(double value) => value.ToString("0.00", CultureInfo.InvariantCulture);
-}

@@ -2,82 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Vorlen.SoundGen;
 
-/// <summary>The sound book: every sound of the game described by its synthesis parameters.</summary>
-public sealed class SoundBook
-{
-    [JsonPropertyName("sampleRate")] public int SampleRate { get; set; } = 44100;
-    [JsonPropertyName("sounds")] public Dictionary<string, SoundSpec> Sounds { get; set; } = new();
-}
-
-public sealed class SoundSpec
-{
-    /// <summary>Length of the sound in seconds (layers are cut at this length).</summary>
-    [JsonPropertyName("duration")] public double Duration { get; set; } = 0.5;
-    /// <summary>Sample rate of this sound; 0 means the book's rate.</summary>
-    [JsonPropertyName("sampleRate")] public int SampleRate { get; set; }
-    /// <summary>Peak level the finished sound is scaled to (0..1).</summary>
-    [JsonPropertyName("peak")] public double Peak { get; set; } = 0.8;
-    /// <summary>A seamless loop: what rings past the end is folded back onto the start.</summary>
-    [JsonPropertyName("loop")] public bool Loop { get; set; }
-    /// <summary>Write the same samples as another sound of the book.</summary>
-    [JsonPropertyName("sameAs")] public string? SameAs { get; set; }
-    [JsonPropertyName("layers")] public List<LayerSpec> Layers { get; set; } = new();
-    [JsonPropertyName("chords")] public ChordSpec? Chords { get; set; }
-}
-
-public sealed class LayerSpec
-{
-    /// <summary>sine, triangle, square, saw or noise.</summary>
-    [JsonPropertyName("wave")] public string Wave { get; set; } = "sine";
-    [JsonPropertyName("freq")] public double Freq { get; set; } = 440;
-    /// <summary>Frequency reached at the end of the layer (exponential sweep); 0 keeps it steady.</summary>
-    [JsonPropertyName("freqEnd")] public double FreqEnd { get; set; }
-    [JsonPropertyName("gain")] public double Gain { get; set; } = 0.5;
-    [JsonPropertyName("start")] public double Start { get; set; }
-    /// <summary>Layer length; 0 runs to the end of the sound.</summary>
-    [JsonPropertyName("length")] public double Length { get; set; }
-    [JsonPropertyName("attack")] public double Attack { get; set; } = 0.005;
-    /// <summary>Time constant of the exponential decay after the attack; 0 holds the level.</summary>
-    [JsonPropertyName("decay")] public double Decay { get; set; }
-    /// <summary>Linear fade at the end of the layer.</summary>
-    [JsonPropertyName("release")] public double Release { get; set; } = 0.01;
-    /// <summary>Amplitude modulation: rate in Hz and depth 0..1 (flicker, hum, tremolo).</summary>
-    [JsonPropertyName("amRate")] public double AmRate { get; set; }
-    [JsonPropertyName("amDepth")] public double AmDepth { get; set; }
-    /// <summary>Copies of the layer, one every <see cref="Interval"/> seconds (ticks, bubbles).</summary>
-    [JsonPropertyName("repeat")] public int Repeat { get; set; } = 1;
-    [JsonPropertyName("interval")] public double Interval { get; set; } = 0.5;
-    /// <summary>Each repeat's frequency is multiplied by this (rising bubbles, falling steps).</summary>
-    [JsonPropertyName("repeatFreqStep")] public double RepeatFreqStep { get; set; } = 1;
-    [JsonPropertyName("filter")] public FilterSpec? Filter { get; set; }
-    [JsonPropertyName("seed")] public int Seed { get; set; } = 1;
-}
-
-public sealed class FilterSpec
-{
-    /// <summary>lowpass, highpass or bandpass (state-variable, 12 dB per octave).</summary>
-    [JsonPropertyName("type")] public string Type { get; set; } = "lowpass";
-    [JsonPropertyName("cutoff")] public double Cutoff { get; set; } = 2000;
-    [JsonPropertyName("cutoffEnd")] public double CutoffEnd { get; set; }
-    [JsonPropertyName("q")] public double Q { get; set; } = 0.7;
-}
-
-/// <summary>A pad of chords: detuned saws through a slowly breathing low-pass.</summary>
-public sealed class ChordSpec
-{
-    /// <summary>MIDI note numbers of each chord, played one after another.</summary>
-    [JsonPropertyName("notes")] public List<int[]> Notes { get; set; } = new();
-    [JsonPropertyName("chordSeconds")] public double ChordSeconds { get; set; } = 8;
-    [JsonPropertyName("attack")] public double Attack { get; set; } = 2.5;
-    [JsonPropertyName("release")] public double Release { get; set; } = 3;
-    [JsonPropertyName("detuneCents")] public double DetuneCents { get; set; } = 7;
-    [JsonPropertyName("cutoff")] public double Cutoff { get; set; } = 900;
-    [JsonPropertyName("cutoffSwing")] public double CutoffSwing { get; set; } = 400;
-    [JsonPropertyName("gain")] public double Gain { get; set; } = 0.2;
-    /// <summary>A soft bell on the top note at each chord change (0 for none).</summary>
-    [JsonPropertyName("bellGain")] public double BellGain { get; set; } = 0.08;
-}
-
 /// <summary>Renders the sound descriptions of sounds.json into mono samples in the range -1..1.</summary>
 public static class Synth
 {
@@ -198,34 +122,34 @@ public static class Synth
     /// <summary>Chamberlin state-variable filter, cutoff optionally swept over the layer.</summary>
     sealed class Svf
     {
-        readonly FilterSpec spec;
-        readonly int rate;
-        double low, band, f;
-        readonly double q;
+        readonly FilterSpec _spec;
+        readonly int _rate;
+        double _low, _band, _f;
+        readonly double _q;
 
         public Svf(FilterSpec spec, int rate)
         {
-            this.spec = spec;
-            this.rate = rate;
-            q = 1 / Math.Max(0.5, spec.Q);
+            this._spec = spec;
+            this._rate = rate;
+            _q = 1 / Math.Max(0.5, spec.Q);
             SetCutoff(spec.Cutoff);
         }
 
         public void SetCutoff(double cutoff) =>
-            f = 2 * Math.Sin(Math.PI * Math.Clamp(cutoff, 20, rate / 6.0) / rate);
+            _f = 2 * Math.Sin(Math.PI * Math.Clamp(cutoff, 20, _rate / 6.0) / _rate);
 
         public double Process(double x, double frac)
         {
-            if (spec.CutoffEnd > 0) SetCutoff(spec.Cutoff * Math.Pow(spec.CutoffEnd / spec.Cutoff, frac));
-            low += f * band;
-            double high = x - low - q * band;
-            band += f * high;
-            return spec.Type switch
+            if (_spec.CutoffEnd > 0) SetCutoff(_spec.Cutoff * Math.Pow(_spec.CutoffEnd / _spec.Cutoff, frac));
+            _low += _f * _band;
+            double high = x - _low - _q * _band;
+            _band += _f * high;
+            return _spec.Type switch
             {
-                "lowpass" => low,
+                "lowpass" => _low,
                 "highpass" => high,
-                "bandpass" => band,
-                _ => throw new ArgumentException($"Unknown filter '{spec.Type}'."),
+                "bandpass" => _band,
+                _ => throw new ArgumentException($"Unknown filter '{_spec.Type}'."),
             };
         }
     }

@@ -9,8 +9,3 @@ public interface IClickMatrixConverter
     /// <summary>Element i of the result is the grid cell (i mod 24, i div 24).</summary>
     bool[] ToArray(bool[,] array);
 }
-
-/// <summary>Makes the empty root content record the loader fills in place.</summary>
-public interface IGameDataFactory : IVorlenFactory<Models.IGameData>
-{
-}

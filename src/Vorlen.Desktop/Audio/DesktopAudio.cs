@@ -10,22 +10,22 @@ namespace Vorlen.Desktop.Audio;
 /// </summary>
 public sealed class DesktopAudio : IAudio, IDisposable
 {
-    private readonly Func<string, string?> findWav;
-    private readonly ILog log;
-    private readonly Dictionary<string, SoundEffect?> effects = new(StringComparer.Ordinal);
-    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private readonly Func<string, string?> _findWav;
+    private readonly ILog _log;
+    private readonly Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly HashSet<Source> _live = new();
-    private bool silent;
+    private bool _silent;
 
     /// <param name="findWav">The .wav file of a sound resource path, or null when there is none.</param>
     public DesktopAudio(Func<string, string?> findWav, ILog log)
     {
-        this.findWav = findWav;
-        this.log = log;
+        this._findWav = findWav;
+        this._log = log;
         Probe();
     }
 
-    public bool Available => !silent;
+    public bool Available => !_silent;
 
     public IAudioSource CreateSource(string soundPath)
     {
@@ -56,22 +56,22 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     private void GoSilent(Exception e)
     {
-        if (silent) return;
-        silent = true;
+        if (_silent) return;
+        _silent = true;
         string reason = e is NoAudioHardwareException ? "no audio device" : $"{e.GetType().Name}: {e.Message}";
-        log.Debug($"Audio unavailable: {reason} — running silent");
+        _log.Debug($"Audio unavailable: {reason} — running silent");
     }
 
     private SoundEffect? Effect(string soundPath)
     {
-        if (silent) return null;
-        if (effects.TryGetValue(soundPath, out var cached)) return cached;
+        if (_silent) return null;
+        if (_effects.TryGetValue(soundPath, out var cached)) return cached;
 
         SoundEffect? effect = null;
-        string? file = string.IsNullOrWhiteSpace(soundPath) ? null : findWav(soundPath);
+        string? file = string.IsNullOrWhiteSpace(soundPath) ? null : _findWav(soundPath);
         if (file is null)
         {
-            if (reportedMissing.Add(soundPath)) log.Error($"Sound '{soundPath}' not found (no .wav file in the resources)");
+            if (_reportedMissing.Add(soundPath)) _log.Error($"Sound '{soundPath}' not found (no .wav file in the resources)");
         }
         else
         {
@@ -85,101 +85,101 @@ public sealed class DesktopAudio : IAudio, IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                log.Error($"Sound '{file}' could not be read: {e.Message}");
+                _log.Error($"Sound '{file}' could not be read: {e.Message}");
             }
         }
-        effects[soundPath] = effect;
+        _effects[soundPath] = effect;
         return effect;
     }
 
     public void Dispose()
     {
-        foreach (var effect in effects.Values) effect?.Dispose();
-        effects.Clear();
+        foreach (var effect in _effects.Values) effect?.Dispose();
+        _effects.Clear();
     }
 
     private sealed class Source : IAudioSource
     {
-        private readonly DesktopAudio audio;
-        private readonly string path;
-        private SoundEffectInstance? instance;
-        private bool loop;
-        private float volume = 1f;
-        private bool disposed;
+        private readonly DesktopAudio _audio;
+        private readonly string _path;
+        private SoundEffectInstance? _instance;
+        private bool _loop;
+        private float _volume = 1f;
+        private bool _disposed;
 
         public Source(DesktopAudio audio, string path)
         {
-            this.audio = audio;
-            this.path = path;
+            this._audio = audio;
+            this._path = path;
         }
 
         public bool Loop
         {
-            get => loop;
+            get => _loop;
             set
             {
-                loop = value;
+                _loop = value;
                 // A voice's looping can only change while it is stopped; a playing voice takes it at the next Play.
-                if (instance is { State: SoundState.Stopped }) Guard(() => instance.IsLooped = value);
+                if (_instance is { State: SoundState.Stopped }) Guard(() => _instance.IsLooped = value);
             }
         }
 
         public float Volume
         {
-            get => volume;
+            get => _volume;
             set
             {
-                volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
-                if (instance is not null) Guard(() => instance.Volume = volume);
+                _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
+                if (_instance is not null) Guard(() => _instance.Volume = _volume);
             }
         }
 
-        public bool IsPlaying => instance is { State: SoundState.Playing };
+        public bool IsPlaying => _instance is { State: SoundState.Playing };
 
         public void Play()
         {
-            if (disposed) return;
+            if (_disposed) return;
             Guard(() =>
             {
-                if (instance is null)
+                if (_instance is null)
                 {
-                    var effect = audio.Effect(path);
+                    var effect = _audio.Effect(_path);
                     if (effect is null) return;
-                    instance = effect.CreateInstance();
+                    _instance = effect.CreateInstance();
                 }
-                if (instance.State != SoundState.Stopped) instance.Stop();
-                instance.IsLooped = loop;
-                instance.Volume = volume;
-                instance.Play();
+                if (_instance.State != SoundState.Stopped) _instance.Stop();
+                _instance.IsLooped = _loop;
+                _instance.Volume = _volume;
+                _instance.Play();
             });
         }
 
         public void Stop()
         {
-            if (instance is not null) Guard(() => instance.Stop());
+            if (_instance is not null) Guard(() => _instance.Stop());
         }
 
         public void Dispose()
         {
-            if (disposed) return;
-            disposed = true;
-            audio._live.Remove(this);
-            if (instance is not null) Guard(instance.Dispose);
-            instance = null;
+            if (_disposed) return;
+            _disposed = true;
+            _audio._live.Remove(this);
+            if (_instance is not null) Guard(_instance.Dispose);
+            _instance = null;
         }
 
         /// <summary>Audio failures never reach the game: a lost device turns the game silent.</summary>
         private void Guard(Action action)
         {
-            if (audio.silent) return;
+            if (_audio._silent) return;
             try
             {
                 action();
             }
             catch (Exception e) when (e is NoAudioHardwareException or InstancePlayLimitException or InvalidOperationException)
             {
-                if (e is NoAudioHardwareException) audio.GoSilent(e);
-                else audio.log.Error($"Sound '{path}': {e.Message}");
+                if (e is NoAudioHardwareException) _audio.GoSilent(e);
+                else _audio._log.Error($"Sound '{_path}': {e.Message}");
             }
         }
     }

@@ -37,6 +37,3 @@ public static class DesktopApp
         return new LaunchFolders(dataDir, resources, script);
     }
 }
-
-/// <summary>The checked folders and files of one launch.</summary>
-public sealed record LaunchFolders(string DataDir, string ResourcesDir, string? ScriptFile);

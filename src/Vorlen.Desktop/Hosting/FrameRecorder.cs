@@ -13,34 +13,34 @@ public sealed class FrameRecorder
 {
     public const string Header = "frame,update_ms,draw_ms";
 
-    private readonly List<(double Update, double Draw)> frames = new();
-    private long updateStart;
-    private long drawStart;
-    private double pendingUpdate;
+    private readonly List<(double Update, double Draw)> _frames = new();
+    private long _updateStart;
+    private long _drawStart;
+    private double _pendingUpdate;
 
-    public IReadOnlyList<(double Update, double Draw)> Frames => frames;
+    public IReadOnlyList<(double Update, double Draw)> Frames => _frames;
 
-    public void BeginUpdate() => updateStart = Stopwatch.GetTimestamp();
+    public void BeginUpdate() => _updateStart = Stopwatch.GetTimestamp();
 
-    public void EndUpdate() => pendingUpdate += Stopwatch.GetElapsedTime(updateStart).TotalMilliseconds;
+    public void EndUpdate() => _pendingUpdate += Stopwatch.GetElapsedTime(_updateStart).TotalMilliseconds;
 
-    public void BeginDraw() => drawStart = Stopwatch.GetTimestamp();
+    public void BeginDraw() => _drawStart = Stopwatch.GetTimestamp();
 
     /// <summary>Closes a frame: every update since the last draw counts towards it.</summary>
     public void EndDraw()
     {
-        frames.Add((pendingUpdate, Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds));
-        pendingUpdate = 0;
+        _frames.Add((_pendingUpdate, Stopwatch.GetElapsedTime(_drawStart).TotalMilliseconds));
+        _pendingUpdate = 0;
     }
 
     public string Format()
     {
         var text = new StringBuilder(Header).Append('\n');
-        for (int i = 0; i < frames.Count; i++)
+        for (int i = 0; i < _frames.Count; i++)
         {
             text.Append((i + 1).ToString(CultureInfo.InvariantCulture)).Append(',')
-                .Append(frames[i].Update.ToString("0.000", CultureInfo.InvariantCulture)).Append(',')
-                .Append(frames[i].Draw.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
+                .Append(_frames[i].Update.ToString("0.000", CultureInfo.InvariantCulture)).Append(',')
+                .Append(_frames[i].Draw.ToString("0.000", CultureInfo.InvariantCulture)).Append('\n');
         }
         return text.ToString();
     }

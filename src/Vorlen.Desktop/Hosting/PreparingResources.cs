@@ -10,28 +10,28 @@ namespace Vorlen.Desktop.Hosting;
 /// </summary>
 public sealed class PreparingResources : IResources
 {
-    private readonly FileResources files;
-    private readonly PictureTextures textures;
-    private readonly Func<(int Width, int Height)> screen;
+    private readonly FileResources _files;
+    private readonly PictureTextures _textures;
+    private readonly Func<(int Width, int Height)> _screen;
 
     public PreparingResources(FileResources files, PictureTextures textures, Func<(int Width, int Height)> screen)
     {
-        this.files = files;
-        this.textures = textures;
-        this.screen = screen;
+        this._files = files;
+        this._textures = textures;
+        this._screen = screen;
     }
 
     private void Prepare(string path)
     {
         // Only plain paths are looked up here; any other is left to the resources to refuse, and report, once.
         if (path.Length == 0 || path[0] == '/' || path.Contains("..", StringComparison.Ordinal) || path.Contains('\\') || path.Contains(':')) return;
-        var (w, h) = screen();
-        textures.Prepare(files.FindFile(path, FileResources.PictureExtensions), w, h);
+        var (w, h) = _screen();
+        _textures.Prepare(_files.FindFile(path, FileResources.PictureExtensions), w, h);
     }
 
     public Picture? LoadPicture(string path)
     {
-        var picture = files.LoadPicture(path);
+        var picture = _files.LoadPicture(path);
         if (picture is not null) Prepare(path);
         return picture;
     }
@@ -39,15 +39,15 @@ public sealed class PreparingResources : IResources
     public void LoadPictureAsync(string path, Action<Picture?> done)
     {
         Prepare(path);
-        files.LoadPictureAsync(path, done);
+        _files.LoadPictureAsync(path, done);
     }
 
-    public string? LoadText(string path) => files.LoadText(path);
-    public Picture? LoadIconAsset(string path) => files.LoadIconAsset(path);
-    public IReadOnlyList<Picture> LoadPictures(string folder) => files.LoadPictures(folder);
-    public LayoutDocument? LoadLayout(string path) => files.LoadLayout(path);
-    public FontAsset? LoadFont(string path) => files.LoadFont(path);
-    public bool Exists(string path) => files.Exists(path);
-    public void LoadTextAsync(string path, Action<string?> done) => files.LoadTextAsync(path, done);
-    public void LoadLayoutAsync(string path, Action<LayoutDocument?> done) => files.LoadLayoutAsync(path, done);
+    public string? LoadText(string path) => _files.LoadText(path);
+    public Picture? LoadIconAsset(string path) => _files.LoadIconAsset(path);
+    public IReadOnlyList<Picture> LoadPictures(string folder) => _files.LoadPictures(folder);
+    public LayoutDocument? LoadLayout(string path) => _files.LoadLayout(path);
+    public FontAsset? LoadFont(string path) => _files.LoadFont(path);
+    public bool Exists(string path) => _files.Exists(path);
+    public void LoadTextAsync(string path, Action<string?> done) => _files.LoadTextAsync(path, done);
+    public void LoadLayoutAsync(string path, Action<LayoutDocument?> done) => _files.LoadLayoutAsync(path, done);
 }

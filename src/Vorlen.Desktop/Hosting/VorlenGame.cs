@@ -14,29 +14,29 @@ namespace Vorlen.Desktop.Hosting;
 /// </summary>
 public sealed class VorlenGame : Game
 {
-    private readonly LaunchOptions options;
-    private readonly WindowSettings? windowSettings;
-    private readonly Func<VorlenGame, IWindowContent> createContent;
-    private readonly GraphicsDeviceManager graphics;
-    private readonly FrameRecorder? recorder;
-    private IWindowContent? content;
-    private int framesDrawn;
-    private bool fullscreen;
-    private bool resizing;
-    private bool sizeChangedByPlayer;
-    private KeyboardState lastKeys;
+    private readonly LaunchOptions _options;
+    private readonly WindowSettings? _windowSettings;
+    private readonly Func<VorlenGame, IWindowContent> _createContent;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly FrameRecorder? _recorder;
+    private IWindowContent? _content;
+    private int _framesDrawn;
+    private bool _fullscreen;
+    private bool _resizing;
+    private bool _sizeChangedByPlayer;
+    private KeyboardState _lastKeys;
 
     public VorlenGame(LaunchOptions options, WindowSettings? windowSettings, Func<VorlenGame, IWindowContent> createContent)
     {
-        this.options = options;
-        this.windowSettings = windowSettings;
-        this.createContent = createContent;
-        recorder = options.FrameStatsFile is null ? null : new FrameRecorder();
+        this._options = options;
+        this._windowSettings = windowSettings;
+        this._createContent = createContent;
+        _recorder = options.FrameStatsFile is null ? null : new FrameRecorder();
 
         var (w, h) = options.WindowedSize ?? (windowSettings?.Width ?? WindowSettings.DefaultWidth, windowSettings?.Height ?? WindowSettings.DefaultHeight);
         WindowedWidth = w;
         WindowedHeight = h;
-        graphics = new GraphicsDeviceManager(this)
+        _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = w,
             PreferredBackBufferHeight = h,
@@ -50,7 +50,7 @@ public sealed class VorlenGame : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Vorlen";
-        fullscreen = options.Fullscreen;
+        _fullscreen = options.Fullscreen;
     }
 
     public int WindowedWidth { get; private set; }
@@ -61,7 +61,7 @@ public sealed class VorlenGame : Game
         (GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Frames drawn and shown so far.</summary>
-    public int FramesDrawn => framesDrawn;
+    public int FramesDrawn => _framesDrawn;
 
     /// <summary>The failure that stopped the window, if one did (rethrown by the caller after the window closes).</summary>
     public Exception? Failure { get; private set; }
@@ -77,14 +77,14 @@ public sealed class VorlenGame : Game
 
     public void ToggleFullscreen()
     {
-        fullscreen = !fullscreen;
+        _fullscreen = !_fullscreen;
         ApplyWindowMode();
     }
 
     protected override void Initialize()
     {
         Window.ClientSizeChanged += OnClientSizeChanged;
-        if (fullscreen) ApplyWindowMode();
+        if (_fullscreen) ApplyWindowMode();
         base.Initialize();
     }
 
@@ -93,7 +93,7 @@ public sealed class VorlenGame : Game
         try
         {
             StartupTrace.Mark("window");
-            content = createContent(this);
+            _content = _createContent(this);
             StartupTrace.Mark("content");
         }
         catch (Exception e)
@@ -105,31 +105,31 @@ public sealed class VorlenGame : Game
 
     protected override void Update(GameTime gameTime)
     {
-        if (content is null) return;
-        recorder?.BeginUpdate();
+        if (_content is null) return;
+        _recorder?.BeginUpdate();
         try
         {
             HandleWindowKeys();
             double dt = Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0, 0.5);
-            content.Update(dt);
+            _content.Update(dt);
         }
         catch (Exception e)
         {
             Failure = e;
             Exit();
         }
-        recorder?.EndUpdate();
+        _recorder?.EndUpdate();
         base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
-        if (content is null || Failure is not null) return;
-        recorder?.BeginDraw();
+        if (_content is null || Failure is not null) return;
+        _recorder?.BeginDraw();
         try
         {
             GraphicsDevice.Clear(Color.Black);
-            content.Draw();
+            _content.Draw();
         }
         catch (Exception e)
         {
@@ -137,21 +137,21 @@ public sealed class VorlenGame : Game
             Exit();
             return;
         }
-        recorder?.EndDraw();
+        _recorder?.EndDraw();
 
-        bool last = (options.Frames is { } n && framesDrawn + 1 >= n) || content.Finished;
-        if (last && options.ScreenshotFile is not null) SaveScreenshot(options.ScreenshotFile);
+        bool last = (_options.Frames is { } n && _framesDrawn + 1 >= n) || _content.Finished;
+        if (last && _options.ScreenshotFile is not null) SaveScreenshot(_options.ScreenshotFile);
         base.Draw(gameTime);
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (content is null || Failure is not null) return;
-        framesDrawn++;
-        if (framesDrawn == 1) StartupTrace.Mark("first-frame");
-        if (options.Frames is { } n && framesDrawn >= n) Exit();
-        else if (content.Finished) Exit();
+        if (_content is null || Failure is not null) return;
+        _framesDrawn++;
+        if (_framesDrawn == 1) StartupTrace.Mark("first-frame");
+        if (_options.Frames is { } n && _framesDrawn >= n) Exit();
+        else if (_content.Finished) Exit();
     }
 
     /// <summary>Writes what has been drawn this frame, before it is shown.</summary>
@@ -169,29 +169,29 @@ public sealed class VorlenGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        content?.Closing();
-        if (sizeChangedByPlayer && windowSettings is not null)
+        _content?.Closing();
+        if (_sizeChangedByPlayer && _windowSettings is not null)
         {
-            windowSettings.Width = WindowedWidth;
-            windowSettings.Height = WindowedHeight;
+            _windowSettings.Width = WindowedWidth;
+            _windowSettings.Height = WindowedHeight;
             try
             {
-                windowSettings.Save();
+                _windowSettings.Save();
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Window settings: cannot write '{windowSettings.FilePath}': {e.Message}");
+                Console.Error.WriteLine($"Window settings: cannot write '{_windowSettings.FilePath}': {e.Message}");
             }
         }
-        if (recorder is not null && options.FrameStatsFile is not null)
+        if (_recorder is not null && _options.FrameStatsFile is not null)
         {
             try
             {
-                recorder.Write(options.FrameStatsFile);
+                _recorder.Write(_options.FrameStatsFile);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Frame statistics: cannot write '{options.FrameStatsFile}': {e.Message}");
+                Console.Error.WriteLine($"Frame statistics: cannot write '{_options.FrameStatsFile}': {e.Message}");
             }
         }
         base.OnExiting(sender, args);
@@ -199,7 +199,7 @@ public sealed class VorlenGame : Game
 
     protected override void UnloadContent()
     {
-        (content as IDisposable)?.Dispose();
+        (_content as IDisposable)?.Dispose();
         base.UnloadContent();
     }
 
@@ -207,90 +207,61 @@ public sealed class VorlenGame : Game
     {
         var keys = Keyboard.GetState();
         bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        bool f11 = keys.IsKeyDown(Keys.F11) && !lastKeys.IsKeyDown(Keys.F11);
-        bool altEnter = alt && keys.IsKeyDown(Keys.Enter) && !lastKeys.IsKeyDown(Keys.Enter);
-        lastKeys = keys;
+        bool f11 = keys.IsKeyDown(Keys.F11) && !_lastKeys.IsKeyDown(Keys.F11);
+        bool altEnter = alt && keys.IsKeyDown(Keys.Enter) && !_lastKeys.IsKeyDown(Keys.Enter);
+        _lastKeys = keys;
         if (f11 || altEnter) ToggleFullscreen();
     }
 
     private void ApplyWindowMode()
     {
-        resizing = true;
+        _resizing = true;
         try
         {
-            if (fullscreen)
+            if (_fullscreen)
             {
                 var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-                graphics.PreferredBackBufferWidth = mode.Width;
-                graphics.PreferredBackBufferHeight = mode.Height;
-                graphics.IsFullScreen = true;
+                _graphics.PreferredBackBufferWidth = mode.Width;
+                _graphics.PreferredBackBufferHeight = mode.Height;
+                _graphics.IsFullScreen = true;
             }
             else
             {
-                graphics.IsFullScreen = false;
-                graphics.PreferredBackBufferWidth = WindowedWidth;
-                graphics.PreferredBackBufferHeight = WindowedHeight;
+                _graphics.IsFullScreen = false;
+                _graphics.PreferredBackBufferWidth = WindowedWidth;
+                _graphics.PreferredBackBufferHeight = WindowedHeight;
             }
-            graphics.ApplyChanges();
+            _graphics.ApplyChanges();
         }
         finally
         {
-            resizing = false;
+            _resizing = false;
         }
-        content?.ScreenResized();
+        _content?.ScreenResized();
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
     {
-        if (resizing) return;
+        if (_resizing) return;
         var bounds = Window.ClientBounds;
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
-        if (!fullscreen)
+        if (!_fullscreen)
         {
-            sizeChangedByPlayer |= bounds.Width != WindowedWidth || bounds.Height != WindowedHeight;
+            _sizeChangedByPlayer |= bounds.Width != WindowedWidth || bounds.Height != WindowedHeight;
             WindowedWidth = bounds.Width;
             WindowedHeight = bounds.Height;
         }
-        resizing = true;
+        _resizing = true;
         try
         {
-            graphics.PreferredBackBufferWidth = bounds.Width;
-            graphics.PreferredBackBufferHeight = bounds.Height;
-            graphics.ApplyChanges();
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
         }
         finally
         {
-            resizing = false;
+            _resizing = false;
         }
-        content?.ScreenResized();
+        _content?.ScreenResized();
     }
-}
-
-/// <summary>What the window shows and runs.</summary>
-public interface IWindowContent
-{
-    /// <summary>Input and one frame of the game.</summary>
-    void Update(double dt);
-
-    /// <summary>Submits the frame's drawing (the back buffer is already cleared).</summary>
-    void Draw();
-
-    /// <summary>The window's drawable size changed.</summary>
-    void ScreenResized();
-
-    /// <summary>True when the content is done (the game quit, a script ended): the window closes.</summary>
-    bool Finished { get; }
-
-    /// <summary>The window is closing: flush what must be kept.</summary>
-    void Closing();
-}
-
-/// <summary>The plain window for the bench's baseline: it clears and presents, nothing more.</summary>
-public sealed class EmptyContent : IWindowContent
-{
-    public bool Finished => false;
-    public void Update(double dt) { }
-    public void Draw() { }
-    public void ScreenResized() { }
-    public void Closing() { }
 }

@@ -12,25 +12,25 @@ public sealed class WindowSettings
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private readonly string path;
+    private readonly string _path;
 
     public WindowSettings(string dataDir)
     {
-        path = Path.Combine(dataDir, FileName);
+        _path = Path.Combine(dataDir, FileName);
     }
 
     public int Width { get; set; } = DefaultWidth;
     public int Height { get; set; } = DefaultHeight;
 
-    public string FilePath => path;
+    public string FilePath => _path;
 
     public static WindowSettings Load(string dataDir, Action<string>? log = null)
     {
         var settings = new WindowSettings(dataDir);
-        if (!File.Exists(settings.path)) return settings;
+        if (!File.Exists(settings._path)) return settings;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(settings.path));
+            using var doc = JsonDocument.Parse(File.ReadAllText(settings._path));
             var root = doc.RootElement;
             if (root.ValueKind == JsonValueKind.Object
                 && root.TryGetProperty("windowWidth", out var w) && w.ValueKind == JsonValueKind.Number && w.TryGetInt32(out int width)
@@ -43,15 +43,15 @@ public sealed class WindowSettings
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {
-            log?.Invoke($"Window settings '{settings.path}' unreadable ({e.Message}); using defaults");
+            log?.Invoke($"Window settings '{settings._path}' unreadable ({e.Message}); using defaults");
         }
         return settings;
     }
 
     public void Save()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string temp = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        string temp = _path + ".tmp";
         string json = JsonSerializer.Serialize(new { windowWidth = Width, windowHeight = Height });
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         using (var writer = new StreamWriter(stream))
@@ -60,6 +60,6 @@ public sealed class WindowSettings
             writer.Flush();
             stream.Flush(flushToDisk: true);
         }
-        File.Move(temp, path, overwrite: true);
+        File.Move(temp, _path, overwrite: true);
     }
 }

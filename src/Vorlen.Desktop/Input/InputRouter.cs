@@ -19,13 +19,13 @@ public sealed class InputRouter
     /// <summary>Canvas units scrolled per wheel notch.</summary>
     public const float ScrollPerNotch = Scene.ScrollPerNotch;
 
-    private readonly Queue<char> typed = new();
-    private readonly Queue<Keys> keys = new();
-    private MouseState lastMouse;
-    private bool haveMouse;
-    private int touchId = -1;
-    private bool pointerHeld;
-    private Vector2 lastPointer = new(float.NaN, float.NaN);
+    private readonly Queue<char> _typed = new();
+    private readonly Queue<Keys> _keys = new();
+    private MouseState _lastMouse;
+    private bool _haveMouse;
+    private int _touchId = -1;
+    private bool _pointerHeld;
+    private Vector2 _lastPointer = new(float.NaN, float.NaN);
 
     /// <summary>Hooks the window's text, key and mouse button events.</summary>
     public void Attach(GameWindow window)
@@ -34,14 +34,14 @@ public sealed class InputRouter
         window.TextInput += (_, e) =>
         {
             // Control characters (Backspace, Enter, Tab) come as keys instead.
-            if (!char.IsControl(e.Character)) typed.Enqueue(e.Character);
+            if (!char.IsControl(e.Character)) _typed.Enqueue(e.Character);
         };
         window.KeyDown += (_, e) =>
         {
             // Alt+Enter switches full screen; it is no Enter for a text input.
             var held = Keyboard.GetState();
             if (e.Key == Keys.Enter && (held.IsKeyDown(Keys.LeftAlt) || held.IsKeyDown(Keys.RightAlt))) return;
-            if (Map(e.Key) is not null) keys.Enqueue(e.Key);
+            if (Map(e.Key) is not null) _keys.Enqueue(e.Key);
         };
     }
 
@@ -68,10 +68,10 @@ public sealed class InputRouter
     {
         DeliverPointer(scene, toCanvas);
 
-        while (typed.TryDequeue(out char c)) scene.TextInput(c);
+        while (_typed.TryDequeue(out char c)) scene.TextInput(c);
 
         bool back = false;
-        while (keys.TryDequeue(out var key))
+        while (_keys.TryDequeue(out var key))
         {
             var uiKey = Map(key);
             bool used = uiKey is { } k && scene.KeyDown(k);
@@ -92,17 +92,17 @@ public sealed class InputRouter
         {
             touches = default;
         }
-        if (touches.Count > 0 || touchId >= 0)
+        if (touches.Count > 0 || _touchId >= 0)
         {
             DeliverTouch(scene, toCanvas, touches);
             return;
         }
 
         var mouse = Mouse.GetState();
-        if (!haveMouse)
+        if (!_haveMouse)
         {
-            lastMouse = mouse;
-            haveMouse = true;
+            _lastMouse = mouse;
+            _haveMouse = true;
         }
 
         if (SdlMouseButtons.Attached)
@@ -113,65 +113,65 @@ public sealed class InputRouter
             {
                 if (press.FromTouch && touchPanel) continue;
                 var where = toCanvas(new Vector2(press.X, press.Y));
-                if (where != lastPointer) scene.PointerMove(where);
-                lastPointer = where;
-                if (press.Down && !pointerHeld) scene.PointerDown(where);
-                else if (!press.Down && pointerHeld) scene.PointerUp(where);
-                pointerHeld = press.Down;
+                if (where != _lastPointer) scene.PointerMove(where);
+                _lastPointer = where;
+                if (press.Down && !_pointerHeld) scene.PointerDown(where);
+                else if (!press.Down && _pointerHeld) scene.PointerUp(where);
+                _pointerHeld = press.Down;
             }
         }
 
         var at = toCanvas(new Vector2(mouse.X, mouse.Y));
-        if (at != lastPointer) scene.PointerMove(at);
-        lastPointer = at;
+        if (at != _lastPointer) scene.PointerMove(at);
+        _lastPointer = at;
         if (!SdlMouseButtons.Attached)
         {
             bool down = mouse.LeftButton == ButtonState.Pressed;
-            if (down && !pointerHeld) scene.PointerDown(at);
-            else if (!down && pointerHeld) scene.PointerUp(at);
-            pointerHeld = down;
+            if (down && !_pointerHeld) scene.PointerDown(at);
+            else if (!down && _pointerHeld) scene.PointerUp(at);
+            _pointerHeld = down;
         }
 
-        int wheel = mouse.ScrollWheelValue - lastMouse.ScrollWheelValue;
+        int wheel = mouse.ScrollWheelValue - _lastMouse.ScrollWheelValue;
         if (wheel != 0) scene.Scroll(at, wheel / 120f * ScrollPerNotch);
         // The right button clicks when it comes up: its own event, never the primary pointer's.
-        if (mouse.RightButton == ButtonState.Released && lastMouse.RightButton == ButtonState.Pressed) scene.RightClick(at);
-        lastMouse = mouse;
+        if (mouse.RightButton == ButtonState.Released && _lastMouse.RightButton == ButtonState.Pressed) scene.RightClick(at);
+        _lastMouse = mouse;
     }
 
     private void DeliverTouch(Scene scene, Func<Vector2, Vector2> toCanvas, TouchCollection touches)
     {
         foreach (var touch in touches)
         {
-            if (touchId < 0 && touch.State == TouchLocationState.Pressed) touchId = touch.Id;
-            if (touch.Id != touchId) continue;
+            if (_touchId < 0 && touch.State == TouchLocationState.Pressed) _touchId = touch.Id;
+            if (touch.Id != _touchId) continue;
             var at = toCanvas(new Vector2(touch.Position.X, touch.Position.Y));
             switch (touch.State)
             {
                 case TouchLocationState.Pressed:
                     scene.PointerMove(at);
                     scene.PointerDown(at);
-                    pointerHeld = true;
+                    _pointerHeld = true;
                     break;
                 case TouchLocationState.Moved:
-                    if (at != lastPointer) scene.PointerMove(at);
+                    if (at != _lastPointer) scene.PointerMove(at);
                     break;
                 default:
                     scene.PointerMove(at);
                     scene.PointerUp(at);
-                    pointerHeld = false;
-                    touchId = -1;
+                    _pointerHeld = false;
+                    _touchId = -1;
                     break;
             }
-            lastPointer = at;
+            _lastPointer = at;
             return;
         }
         // The finger vanished without a release (the window lost it): end the press where it was.
-        if (touchId >= 0)
+        if (_touchId >= 0)
         {
-            if (pointerHeld) scene.PointerUp(lastPointer);
-            pointerHeld = false;
-            touchId = -1;
+            if (_pointerHeld) scene.PointerUp(_lastPointer);
+            _pointerHeld = false;
+            _touchId = -1;
         }
     }
 }

@@ -16,15 +16,15 @@ public static unsafe class SdlMouseButtons
     private const byte LeftButton = 1;
 
     private static readonly ConcurrentQueue<(bool Down, int X, int Y, bool FromTouch)> Events = new();
-    private static bool attached;
+    private static bool _attached;
 
     /// <summary>Whether presses are being watched (false where the library could not be reached: fall back to polling).</summary>
-    public static bool Attached => attached;
+    public static bool Attached => _attached;
 
     /// <summary>Starts watching; call once the window exists. Returns whether it worked.</summary>
     public static bool Attach()
     {
-        if (attached) return true;
+        if (_attached) return true;
         try
         {
             string name = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -34,7 +34,7 @@ public static unsafe class SdlMouseButtons
             if (!NativeLibrary.TryGetExport(sdl, "SDL_AddEventWatch", out IntPtr addWatch)) return false;
             var add = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>, IntPtr, void>)addWatch;
             add(&OnEvent, IntPtr.Zero);
-            attached = true;
+            _attached = true;
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)

@@ -22,17 +22,17 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         "/usr/share/fonts/TTF/DejaVuSans.ttf",
     ];
 
-    private readonly IResources? resources;
-    private readonly ILog log;
-    private readonly Dictionary<string, Face> byName = new(StringComparer.Ordinal);
-    private readonly Dictionary<(Face Face, float Size, string Text), float> widths = new();
-    private readonly HashSet<string> missing = new(StringComparer.Ordinal);
-    private Face? fallback;
+    private readonly IResources? _resources;
+    private readonly ILog _log;
+    private readonly Dictionary<string, Face> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<(Face Face, float Size, string Text), float> _widths = new();
+    private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
+    private Face? _fallback;
 
     public FontLibrary(IResources? resources, ILog log)
     {
-        this.resources = resources;
-        this.log = log;
+        this._resources = resources;
+        this._log = log;
     }
 
     /// <summary>Faux bold draws the regular face again this far to the right, in units of the font size.</summary>
@@ -66,7 +66,7 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     public float Advance(Face face, float size, string text)
     {
         var key = (face, size, text);
-        if (widths.TryGetValue(key, out float w)) return w;
+        if (_widths.TryGetValue(key, out float w)) return w;
         var font = face.System.GetFont(size);
         // MeasureString gives the ink bounds, which leave out trailing blanks; measure them with a stand-in.
         int trailing = 0;
@@ -78,8 +78,8 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
             float bars = font.MeasureString("||").X;
             w += Math.Max(0, withSpace - bars);
         }
-        if (widths.Count > 20000) widths.Clear();
-        widths[key] = w;
+        if (_widths.Count > 20000) _widths.Clear();
+        _widths[key] = w;
         return w;
     }
 
@@ -88,11 +88,11 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         if (asset is not null)
         {
             if (asset.HostData is Face f) return f;
-            if (!byName.TryGetValue(asset.Name, out var face))
+            if (!_byName.TryGetValue(asset.Name, out var face))
             {
                 face = Create(asset.Name, asset.Data);
                 if (face is null) return Fallback();
-                byName[asset.Name] = face;
+                _byName[asset.Name] = face;
             }
             asset.HostData = face;
             return face;
@@ -102,44 +102,44 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
 
     private Face? FromResources(string path)
     {
-        if (byName.TryGetValue(path, out var known)) return known;
-        if (missing.Contains(path)) return null;
-        var asset = resources?.LoadFont(path);
-        if (asset is null && !path.Contains('/')) asset = resources?.LoadFont("Fonts/" + path);
+        if (_byName.TryGetValue(path, out var known)) return known;
+        if (_missing.Contains(path)) return null;
+        var asset = _resources?.LoadFont(path);
+        if (asset is null && !path.Contains('/')) asset = _resources?.LoadFont("Fonts/" + path);
         var face = asset is null ? null : Create(asset.Name, asset.Data);
         if (face is null)
         {
             // Said once: a layout naming a missing font would otherwise say it every frame.
-            missing.Add(path);
-            if (path != DefaultFontPath) log.Error($"Font '{path}' not found; using the game font");
+            _missing.Add(path);
+            if (path != DefaultFontPath) _log.Error($"Font '{path}' not found; using the game font");
             return null;
         }
-        byName[path] = face;
+        _byName[path] = face;
         return face;
     }
 
     private Face LoadBold(Face regular)
     {
         // A system font stand-in has no bold sibling among the resources.
-        if (regular == fallback && !byName.ContainsValue(regular)) return regular;
+        if (regular == _fallback && !_byName.ContainsValue(regular)) return regular;
         string path = regular.Name + BoldSuffix;
-        var asset = resources?.LoadFont(path);
+        var asset = _resources?.LoadFont(path);
         return asset is null ? regular : Create(asset.Name, asset.Data) ?? regular;
     }
 
     private Face Fallback()
     {
-        if (fallback is not null) return fallback;
-        fallback = FromResources(DefaultFontPath);
-        if (fallback is not null) return fallback;
+        if (_fallback is not null) return _fallback;
+        _fallback = FromResources(DefaultFontPath);
+        if (_fallback is not null) return _fallback;
         foreach (string file in SystemFallbacks)
         {
             if (!File.Exists(file)) continue;
-            fallback = Create(file, File.ReadAllBytes(file));
-            if (fallback is not null)
+            _fallback = Create(file, File.ReadAllBytes(file));
+            if (_fallback is not null)
             {
-                log.Error($"Game font '{DefaultFontPath}' missing from the resources; drawing text with '{file}'");
-                return fallback;
+                _log.Error($"Game font '{DefaultFontPath}' missing from the resources; drawing text with '{file}'");
+                return _fallback;
             }
         }
         throw new InvalidOperationException(
@@ -156,16 +156,16 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Error($"Font '{name}' could not be read: {e.Message}");
+            _log.Error($"Font '{name}' could not be read: {e.Message}");
             return null;
         }
     }
 
     public void Dispose()
     {
-        foreach (var face in byName.Values) face.System.Dispose();
-        fallback?.System.Dispose();
-        byName.Clear();
+        foreach (var face in _byName.Values) face.System.Dispose();
+        _fallback?.System.Dispose();
+        _byName.Clear();
     }
 
     /// <summary>One font file's glyph atlas.</summary>

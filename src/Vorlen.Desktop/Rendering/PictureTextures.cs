@@ -17,12 +17,12 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Drawn this much larger than its texture, an SVG is rasterised again.</summary>
     public const float GrowThreshold = 1.15f;
 
-    private readonly GraphicsDevice device;
-    private readonly Func<Picture, string?> fileOf;
-    private readonly ILog log;
-    private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<string, Task<Prepared>> prepared = new(StringComparer.Ordinal);
-    private readonly HashSet<string> openedFiles = new(StringComparer.Ordinal);
+    private readonly GraphicsDevice _device;
+    private readonly Func<Picture, string?> _fileOf;
+    private readonly ILog _log;
+    private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<Prepared>> _prepared = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _openedFiles = new(StringComparer.Ordinal);
 
     /// <summary>Pictures being prepared ahead at most at once (each holds its pixels until drawn).</summary>
     public const int MaxPrepared = 24;
@@ -30,9 +30,9 @@ public sealed class PictureTextures : IDisposable
     /// <param name="fileOf">The file a picture is read from (.svg or .png), or null when it has none.</param>
     public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log)
     {
-        this.device = device;
-        this.fileOf = fileOf;
-        this.log = log;
+        this._device = device;
+        this._fileOf = fileOf;
+        this._log = log;
         MaxTextureSize = 4096;
     }
 
@@ -46,10 +46,10 @@ public sealed class PictureTextures : IDisposable
     {
         if (picture.HostData is not Entry entry)
         {
-            if (!entries.TryGetValue(picture.Path, out entry!))
+            if (!_entries.TryGetValue(picture.Path, out entry!))
             {
                 entry = Open(picture);
-                entries[picture.Path] = entry;
+                _entries[picture.Path] = entry;
             }
             picture.HostData = entry;
         }
@@ -61,7 +61,7 @@ public sealed class PictureTextures : IDisposable
         {
             entry.Pending = null;
             if (done.IsCompletedSuccessfully) Upload(entry, done.Result.Pixels, done.Result.Width, done.Result.Height);
-            else log.Error($"Picture '{entry.File}' could not be drawn larger: {done.Exception?.GetBaseException().Message}");
+            else _log.Error($"Picture '{entry.File}' could not be drawn larger: {done.Exception?.GetBaseException().Message}");
         }
         bool tooSmall = entry.Texture is null || w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold;
         if (!tooSmall) return entry.Texture;
@@ -75,7 +75,7 @@ public sealed class PictureTextures : IDisposable
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                log.Error($"Picture '{entry.File}' could not be drawn at {w}x{h}: {e.Message}");
+                _log.Error($"Picture '{entry.File}' could not be drawn at {w}x{h}: {e.Message}");
                 entry.Failed = true;
             }
         }
@@ -93,7 +93,7 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Textures are made here, on the main thread, from pixels rasterised anywhere.</summary>
     private void Upload(Entry entry, byte[] pixels, int w, int h)
     {
-        var texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
+        var texture = new Texture2D(_device, w, h, false, SurfaceFormat.Color);
         texture.SetData(pixels);
         entry.Texture?.Dispose();
         entry.Texture = texture;
@@ -108,9 +108,9 @@ public sealed class PictureTextures : IDisposable
     public void Prepare(string? file, int screenWidth, int screenHeight)
     {
         if (file is null || !file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) || screenWidth <= 0 || screenHeight <= 0) return;
-        if (openedFiles.Contains(file) || prepared.ContainsKey(file) || prepared.Count >= MaxPrepared) return;
+        if (_openedFiles.Contains(file) || _prepared.ContainsKey(file) || _prepared.Count >= MaxPrepared) return;
         int max = MaxTextureSize;
-        prepared.TryAdd(file, Task.Run(() =>
+        _prepared.TryAdd(file, Task.Run(() =>
         {
             var drawing = SvgDrawing.Parse(File.ReadAllText(file), file);
             // A picture wider than the screen (a scene) is made to cover the screen's width or height, whichever it fills.
@@ -124,12 +124,12 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Waits for the work on workers (for tests and orderly shutdown).</summary>
     public void WaitForPending()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in _entries.Values)
         {
             try { entry.Pending?.Wait(); }
             catch (AggregateException) { }
         }
-        foreach (var ahead in prepared.Values)
+        foreach (var ahead in _prepared.Values)
         {
             try { ahead.Wait(); }
             catch (AggregateException) { }
@@ -158,14 +158,14 @@ public sealed class PictureTextures : IDisposable
 
     private Entry Open(Picture picture)
     {
-        string? file = fileOf(picture);
+        string? file = _fileOf(picture);
         if (file is null)
         {
-            log.Error($"Picture '{picture.Path}' not found in the resources");
+            _log.Error($"Picture '{picture.Path}' not found in the resources");
             return new Entry(picture.Path) { Failed = true };
         }
-        openedFiles.Add(file);
-        if (prepared.TryRemove(file, out var ahead))
+        _openedFiles.Add(file);
+        if (_prepared.TryRemove(file, out var ahead))
         {
             try
             {
@@ -185,11 +185,11 @@ public sealed class PictureTextures : IDisposable
                 return new Entry(file) { Drawing = SvgDrawing.Parse(File.ReadAllText(file), file) };
 
             using var stream = File.OpenRead(file);
-            return new Entry(file) { Texture = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha) };
+            return new Entry(file) { Texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha) };
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            log.Error($"Picture '{file}' could not be read: {e.Message}");
+            _log.Error($"Picture '{file}' could not be read: {e.Message}");
             return new Entry(file) { Failed = true };
         }
     }
@@ -197,17 +197,17 @@ public sealed class PictureTextures : IDisposable
     public void Dispose()
     {
         WaitForPending();
-        foreach (var ahead in prepared.Values)
+        foreach (var ahead in _prepared.Values)
         {
             if (ahead.IsCompletedSuccessfully) ahead.Result.Drawing.Dispose();
         }
-        prepared.Clear();
-        foreach (var entry in entries.Values)
+        _prepared.Clear();
+        foreach (var entry in _entries.Values)
         {
             entry.Texture?.Dispose();
             entry.Drawing?.Dispose();
         }
-        entries.Clear();
+        _entries.Clear();
     }
 
     private sealed class Entry

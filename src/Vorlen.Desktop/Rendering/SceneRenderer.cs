@@ -16,82 +16,82 @@ namespace Vorlen.Desktop.Rendering;
 /// </summary>
 public sealed class SceneRenderer : IDrawSink, IDisposable
 {
-    private readonly GraphicsDevice device;
-    private readonly SpriteBatch batch;
-    private readonly PictureTextures pictures;
-    private readonly FontLibrary fonts;
-    private readonly Texture2D white;
-    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly Stack<Rectangle> clips = new();
-    private CanvasMapping map;
-    private Rectangle clip;
-    private bool drawing;
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly PictureTextures _pictures;
+    private readonly FontLibrary _fonts;
+    private readonly Texture2D _white;
+    private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly Stack<Rectangle> _clips = new();
+    private CanvasMapping _map;
+    private Rectangle _clip;
+    private bool _drawing;
 
     public SceneRenderer(GraphicsDevice device, PictureTextures pictures, FontLibrary fonts)
     {
-        this.device = device;
-        this.pictures = pictures;
-        this.fonts = fonts;
-        batch = new SpriteBatch(device);
-        white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-        white.SetData([Color.White]);
+        this._device = device;
+        this._pictures = pictures;
+        this._fonts = fonts;
+        _batch = new SpriteBatch(device);
+        _white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+        _white.SetData([Color.White]);
     }
 
     /// <summary>Sprites queued in the last frame (for the frame statistics).</summary>
     public int Sprites { get; private set; }
 
-    public CanvasMapping Mapping => map;
+    public CanvasMapping Mapping => _map;
 
     public void Begin(CanvasMapping mapping)
     {
-        map = mapping;
+        _map = mapping;
         var (x, y, w, h) = mapping.ScreenArea();
-        clip = Intersect(new Rectangle(x, y, w, h), device.PresentationParameters.Bounds);
-        clips.Clear();
+        _clip = Intersect(new Rectangle(x, y, w, h), _device.PresentationParameters.Bounds);
+        _clips.Clear();
         Sprites = 0;
         StartBatch();
     }
 
     public void End()
     {
-        if (!drawing) return;
-        batch.End();
-        drawing = false;
+        if (!_drawing) return;
+        _batch.End();
+        _drawing = false;
     }
 
     private void StartBatch()
     {
-        device.ScissorRectangle = clip;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
-        drawing = true;
+        _device.ScissorRectangle = _clip;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
+        _drawing = true;
     }
 
-    private bool Clipped => clip.Width <= 0 || clip.Height <= 0;
+    private bool Clipped => _clip.Width <= 0 || _clip.Height <= 0;
 
     public void PushClip(Rect canvasRect)
     {
-        clips.Push(clip);
-        var a = map.ToScreen(new Vector2(canvasRect.X, canvasRect.YMax));
-        var b = map.ToScreen(new Vector2(canvasRect.XMax, canvasRect.Y));
+        _clips.Push(_clip);
+        var a = _map.ToScreen(new Vector2(canvasRect.X, canvasRect.YMax));
+        var b = _map.ToScreen(new Vector2(canvasRect.XMax, canvasRect.Y));
         int x0 = (int)MathF.Floor(Math.Min(a.X, b.X)), y0 = (int)MathF.Floor(Math.Min(a.Y, b.Y));
         int x1 = (int)MathF.Ceiling(Math.Max(a.X, b.X)), y1 = (int)MathF.Ceiling(Math.Max(a.Y, b.Y));
-        SetClip(Intersect(clip, new Rectangle(x0, y0, x1 - x0, y1 - y0)));
+        SetClip(Intersect(_clip, new Rectangle(x0, y0, x1 - x0, y1 - y0)));
     }
 
     public void PopClip()
     {
-        if (clips.Count > 0) SetClip(clips.Pop());
+        if (_clips.Count > 0) SetClip(_clips.Pop());
     }
 
     private void SetClip(Rectangle next)
     {
-        if (next == clip) return;
+        if (next == _clip) return;
         // The scissor applies when the batch is flushed, so each clip change flushes what came before.
-        if (drawing) batch.End();
-        clip = next;
+        if (_drawing) _batch.End();
+        _clip = next;
         if (Clipped)
         {
-            drawing = false;
+            _drawing = false;
             return;
         }
         StartBatch();
@@ -100,22 +100,22 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
     public void DrawImage(in ImageDraw image)
     {
         if (Clipped || image.Color.A <= 0) return;
-        var tl = map.ToScreen(image.TopLeft);
-        var tr = map.ToScreen(image.TopRight);
-        var bl = map.ToScreen(image.BottomLeft);
+        var tl = _map.ToScreen(image.TopLeft);
+        var tr = _map.ToScreen(image.TopRight);
+        var bl = _map.ToScreen(image.BottomLeft);
         var xAxis = tr - tl;
         var yAxis = bl - tl;
         float width = xAxis.Length(), height = yAxis.Length();
         if (width < 1e-3f || height < 1e-3f) return;
 
-        Texture2D texture = white;
+        Texture2D texture = _white;
         Rectangle source = new(0, 0, 1, 1);
         var effects = SpriteEffects.None;
         if (image.Picture is { } picture)
         {
             float du = Math.Abs(image.U1 - image.U0), dv = Math.Abs(image.V1 - image.V0);
             if (du <= 0 || dv <= 0) return;
-            var texture2 = pictures.Get(picture, width / du, height / dv);
+            var texture2 = _pictures.Get(picture, width / du, height / dv);
             if (texture2 is null) return;
             texture = texture2;
             source = SourceRect(texture, image.U0, image.V0, image.U1, image.V1, ref effects);
@@ -130,7 +130,7 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
         }
         float rotation = MathF.Atan2(xAxis.Y, xAxis.X);
         var scale = new XnaVector2(width / source.Width, height / source.Height);
-        batch.Draw(texture, ToXna(position), source, Premultiplied(image.Color), rotation, XnaVector2.Zero, scale, effects, 0);
+        _batch.Draw(texture, ToXna(position), source, Premultiplied(image.Color), rotation, XnaVector2.Zero, scale, effects, 0);
         Sprites++;
     }
 
@@ -153,33 +153,33 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
     {
         if (Clipped || text.Length <= 0 || text.Color.A <= 0 || !(text.Size > 0)) return;
         float sy = Math.Abs(text.Scale.Y == 0 ? 1 : text.Scale.Y), sx = Math.Abs(text.Scale.X == 0 ? 1 : text.Scale.X);
-        float exact = text.Size * sy * map.Scale;
+        float exact = text.Size * sy * _map.Scale;
         if (exact < 1f) return;
         // Glyphs are made at whole pixel sizes; the horizontal scale keeps the run as wide as it was laid out.
         float px = MathF.Max(1, MathF.Round(exact));
-        var (face, faux) = fonts.Resolve(text.Font, text.FontName, text.Bold);
+        var (face, faux) = _fonts.Resolve(text.Font, text.FontName, text.Bold);
         var font = face.System.GetFont(px);
         string run = text.Start == 0 && text.Length == text.Text.Length ? text.Text : text.Text.Substring(text.Start, text.Length);
 
-        float laidOut = text.Width * sx * map.Scale;
-        float natural = fonts.Advance(face, px, run) + (faux ? px * FontLibrary.FauxBoldOffset : 0);
+        float laidOut = text.Width * sx * _map.Scale;
+        float natural = _fonts.Advance(face, px, run) + (faux ? px * FontLibrary.FauxBoldOffset : 0);
         float stretch = laidOut > 0 && natural > 0 ? laidOut / natural : sx / sy;
         float rotation = -text.Rotation;
-        var origin = map.ToScreen(text.Origin);
+        var origin = _map.ToScreen(text.Origin);
         var color = Premultiplied(text.Color);
         var scale = new XnaVector2(stretch, 1);
 
-        font.DrawText(batch, run, ToXna(origin), color, rotation, XnaVector2.Zero, scale);
+        font.DrawText(_batch, run, ToXna(origin), color, rotation, XnaVector2.Zero, scale);
         Sprites++;
         if (faux)
         {
             var along = new Vector2(MathF.Cos(rotation), MathF.Sin(rotation)) * (px * FontLibrary.FauxBoldOffset * stretch);
-            font.DrawText(batch, run, ToXna(origin + along), color, rotation, XnaVector2.Zero, scale);
+            font.DrawText(_batch, run, ToXna(origin + along), color, rotation, XnaVector2.Zero, scale);
             Sprites++;
         }
         if (text.Strike)
         {
-            float lineHeight = text.LineHeight > 0 ? text.LineHeight * sy * map.Scale : font.LineHeight;
+            float lineHeight = text.LineHeight > 0 ? text.LineHeight * sy * _map.Scale : font.LineHeight;
             float thickness = MathF.Max(1, px / 14f);
             var down = new Vector2(-MathF.Sin(rotation), MathF.Cos(rotation)) * (lineHeight * 0.55f);
             var start = origin + down;
@@ -192,13 +192,13 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
     {
         if (Clipped || line.Color.A <= 0 || line.Points.Length < 2 || !(line.Width > 0)) return;
         var points = line.Points.Span;
-        float thickness = MathF.Max(1, line.Width * map.Scale);
+        float thickness = MathF.Max(1, line.Width * _map.Scale);
         var color = Premultiplied(line.Color);
         int count = line.Closed ? points.Length : points.Length - 1;
         for (int i = 0; i < count; i++)
         {
-            var a = map.ToScreen(points[i]);
-            var b = map.ToScreen(points[(i + 1) % points.Length]);
+            var a = _map.ToScreen(points[i]);
+            var b = _map.ToScreen(points[(i + 1) % points.Length]);
             Segment(a, b, thickness, color);
             // A square over each inner joint fills the notch between two segments at an angle.
             if (i > 0 || line.Closed) Joint(a, b - a, thickness, color);
@@ -210,14 +210,14 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
         var d = b - a;
         float length = d.Length();
         if (length < 1e-3f) return;
-        batch.Draw(white, ToXna(a), null, color, MathF.Atan2(d.Y, d.X), new XnaVector2(0, 0.5f), new XnaVector2(length, thickness), SpriteEffects.None, 0);
+        _batch.Draw(_white, ToXna(a), null, color, MathF.Atan2(d.Y, d.X), new XnaVector2(0, 0.5f), new XnaVector2(length, thickness), SpriteEffects.None, 0);
         Sprites++;
     }
 
     private void Joint(Vector2 at, Vector2 direction, float thickness, Color color)
     {
         float angle = direction.LengthSquared() > 0 ? MathF.Atan2(direction.Y, direction.X) : 0;
-        batch.Draw(white, ToXna(at), null, color, angle, new XnaVector2(0.5f, 0.5f), new XnaVector2(thickness, thickness), SpriteEffects.None, 0);
+        _batch.Draw(_white, ToXna(at), null, color, angle, new XnaVector2(0.5f, 0.5f), new XnaVector2(thickness, thickness), SpriteEffects.None, 0);
         Sprites++;
     }
 
@@ -239,8 +239,8 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
 
     public void Dispose()
     {
-        batch.Dispose();
-        white.Dispose();
-        scissored.Dispose();
+        _batch.Dispose();
+        _white.Dispose();
+        _scissored.Dispose();
     }
 }

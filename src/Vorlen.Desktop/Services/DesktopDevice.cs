@@ -8,14 +8,14 @@ namespace Vorlen.Desktop.Services;
 /// </summary>
 public sealed class DesktopDevice : IDevice
 {
-    private readonly UrlOpener urls;
-    private readonly Action quit;
+    private readonly UrlOpener _urls;
+    private readonly Action _quit;
 
     public DesktopDevice(string systemLanguage, UrlOpener urls, Action quit)
     {
         SystemLanguage = systemLanguage;
-        this.urls = urls;
-        this.quit = quit;
+        this._urls = urls;
+        this._quit = quit;
     }
 
     public string SystemLanguage { get; }
@@ -37,10 +37,10 @@ public sealed class DesktopDevice : IDevice
     public void Quit()
     {
         QuitRequested = true;
-        quit();
+        _quit();
     }
 
-    public bool OpenUrl(string url) => urls.Open(url);
+    public bool OpenUrl(string url) => _urls.Open(url);
 
     public void SetNeverSleep(bool neverSleep) => NeverSleep = neverSleep;
 

@@ -1,18 +1,5 @@
 namespace Vorlen.Installers.Container;
 
-/// <summary>How a binding provides its contracts.</summary>
-public enum BindingKind
-{
-    /// <summary>A component the container creates once (eagerly unless lazy).</summary>
-    Component,
-
-    /// <summary>An object that already exists (a platform service, the scene, a settings object).</summary>
-    Instance,
-
-    /// <summary>Widgets of the scene implementing a view interface; never created.</summary>
-    View,
-}
-
 /// <summary>One recorded binding. Bindings are kept in the order they were made.</summary>
 public sealed class Binding
 {

@@ -9,15 +9,15 @@ namespace Vorlen.Logic.Analytics;
 /// </summary>
 public sealed class AnalyticsSystem : IAnalyticsSystem
 {
-    private readonly IAnalyticsWrapper[] analyticsWrappers;
-    private readonly bool[] failureLogged;
-    private readonly ILog log;
+    private readonly IAnalyticsWrapper[] _analyticsWrappers;
+    private readonly bool[] _failureLogged;
+    private readonly ILog _log;
 
     public AnalyticsSystem(IReadOnlyList<IAnalyticsWrapper> analyticsWrappers, ILog log)
     {
-        this.analyticsWrappers = analyticsWrappers.ToArray();
-        failureLogged = new bool[this.analyticsWrappers.Length];
-        this.log = log;
+        this._analyticsWrappers = analyticsWrappers.ToArray();
+        _failureLogged = new bool[this._analyticsWrappers.Length];
+        this._log = log;
     }
 
     public void LogEvent(string eventName) => Each(wrapper => wrapper.LogEvent(eventName));
@@ -32,11 +32,11 @@ public sealed class AnalyticsSystem : IAnalyticsSystem
 
     private void Each(Action<IAnalyticsWrapper> call)
     {
-        for (int i = 0; i < analyticsWrappers.Length; i++)
+        for (int i = 0; i < _analyticsWrappers.Length; i++)
         {
             try
             {
-                call(analyticsWrappers[i]);
+                call(_analyticsWrappers[i]);
             }
             catch (Exception e)
             {
@@ -47,10 +47,10 @@ public sealed class AnalyticsSystem : IAnalyticsSystem
 
     private void Failed(int index, Exception e)
     {
-        if (failureLogged[index])
+        if (_failureLogged[index])
             return;
-        failureLogged[index] = true;
-        log.Error("Analytics: " + analyticsWrappers[index].GetType().Name + " failed and is skipped where it fails ("
+        _failureLogged[index] = true;
+        _log.Error("Analytics: " + _analyticsWrappers[index].GetType().Name + " failed and is skipped where it fails ("
                   + e.GetType().Name + ")");
     }
 }

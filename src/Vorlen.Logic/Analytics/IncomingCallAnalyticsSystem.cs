@@ -13,20 +13,20 @@ public sealed class IncomingCallAnalyticsSystem : AnalyticsTopicSystem, IIncomin
     public const string TestGroupProperty = "IncomingCallTestGroup";
     public const string TestGroupFormat = "Group_{0}";
 
-    private readonly IOpenedScreenContainer openedScreenContainer;
+    private readonly IOpenedScreenContainer _openedScreenContainer;
 
     public IncomingCallAnalyticsSystem(IAnalyticsSystem analyticsSystem, IOpenedScreenContainer openedScreenContainer)
         : base(analyticsSystem)
     {
-        this.openedScreenContainer = openedScreenContainer;
+        this._openedScreenContainer = openedScreenContainer;
     }
 
-    public void ShowCallButton() => Send(ShowEvent, LastOpenedScreenKey, openedScreenContainer.CurrentScreenStateId);
+    public void ShowCallButton() => Send(ShowEvent, LastOpenedScreenKey, _openedScreenContainer.CurrentScreenStateId);
 
-    public void ClickCallButton() => Send(ClickEvent, LastOpenedScreenKey, openedScreenContainer.CurrentScreenStateId);
+    public void ClickCallButton() => Send(ClickEvent, LastOpenedScreenKey, _openedScreenContainer.CurrentScreenStateId);
 
     public void Answer(bool positive) =>
-        Send(AnswerEvent, (AnswerKey, Format(positive)), (LastOpenedScreenKey, openedScreenContainer.CurrentScreenStateId));
+        Send(AnswerEvent, (AnswerKey, Format(positive)), (LastOpenedScreenKey, _openedScreenContainer.CurrentScreenStateId));
 
     public void SetTestGroup(int group) =>
         Analytics.SetUserProperty(TestGroupProperty, TestGroupFormat.Replace("{0}", Format(group), StringComparison.Ordinal));

@@ -10,18 +10,18 @@ public sealed class LocationAnalyticsSystem : AnalyticsTopicSystem, ILocationAna
     public const string IsOpenedPropertySuffix = "IsOpened";
     public const string OpenedLocationsAmountProperty = "OpenedLocationsAmount";
 
-    private readonly IPlayerData playerData;
+    private readonly IPlayerData _playerData;
 
     public LocationAnalyticsSystem(IAnalyticsSystem analyticsSystem, IPlayerData playerData)
         : base(analyticsSystem)
     {
-        this.playerData = playerData;
+        this._playerData = playerData;
     }
 
     public void OpenLocation(string locationName)
     {
         Send(OpenEvent, NameKey, locationName);
         Analytics.SetUserProperty(locationName + IsOpenedPropertySuffix, "true");
-        Analytics.SetUserProperty(OpenedLocationsAmountProperty, Format(playerData.OpenedLocations.Count));
+        Analytics.SetUserProperty(OpenedLocationsAmountProperty, Format(_playerData.OpenedLocations.Count));
     }
 }

@@ -15,31 +15,31 @@ public sealed class ProductAnalyticsWrapper : IAnalyticsWrapper
     public const string ApiKeySetting = "AnalyticsApiKey";
     public const int ApiKeyLength = 32;
 
-    private readonly IAnalyticsBackend backend;
-    private readonly ILog log;
-    private readonly string apiKey;
-    private bool failureLogged;
+    private readonly IAnalyticsBackend _backend;
+    private readonly ILog _log;
+    private readonly string _apiKey;
+    private bool _failureLogged;
 
     public ProductAnalyticsWrapper(IAnalyticsBackend backend, IAppSettings settings, ILog log)
     {
-        this.backend = backend;
-        this.log = log;
-        apiKey = ReadKey(settings, log);
+        this._backend = backend;
+        this._log = log;
+        _apiKey = ReadKey(settings, log);
         Guard(() =>
         {
             backend.EnableSessionTracking();
-            backend.Initialize(apiKey);
+            backend.Initialize(_apiKey);
         });
     }
 
-    public void LogEvent(string eventName) => Guard(() => backend.LogEvent(eventName));
+    public void LogEvent(string eventName) => Guard(() => _backend.LogEvent(eventName));
 
     public void LogEvent(string eventName, IReadOnlyDictionary<string, string> parameters)
     {
         var properties = new Dictionary<string, object>(parameters.Count, StringComparer.Ordinal);
         foreach (var pair in parameters)
             properties[pair.Key] = pair.Value;
-        Guard(() => backend.LogEvent(eventName, properties));
+        Guard(() => _backend.LogEvent(eventName, properties));
     }
 
     /// <summary>Screens are not reported to the product backend.</summary>
@@ -47,7 +47,7 @@ public sealed class ProductAnalyticsWrapper : IAnalyticsWrapper
     {
     }
 
-    public void SetUserProperty(string name, string value) => Guard(() => backend.SetUserProperty(name, value));
+    public void SetUserProperty(string name, string value) => Guard(() => _backend.SetUserProperty(name, value));
 
     /// <summary>True for the empty text and for exactly 32 hexadecimal characters.</summary>
     public static bool IsValidKey(string key) =>
@@ -71,14 +71,14 @@ public sealed class ProductAnalyticsWrapper : IAnalyticsWrapper
         }
         catch (Exception e)
         {
-            if (failureLogged)
+            if (_failureLogged)
                 return;
-            failureLogged = true;
-            log.Error("Analytics backend failed, the game goes on without it where it fails: " + Redact(e.Message));
+            _failureLogged = true;
+            _log.Error("Analytics backend failed, the game goes on without it where it fails: " + Redact(e.Message));
         }
     }
 
     // A backend may quote its configuration in an error; the key must not reach the log.
     private string Redact(string message) =>
-        apiKey.Length == 0 ? message : message.Replace(apiKey, "[key]", StringComparison.OrdinalIgnoreCase);
+        _apiKey.Length == 0 ? message : message.Replace(_apiKey, "[key]", StringComparison.OrdinalIgnoreCase);
 }

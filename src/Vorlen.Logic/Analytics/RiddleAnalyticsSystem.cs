@@ -17,17 +17,17 @@ public sealed class RiddleAnalyticsSystem : AnalyticsTopicSystem, IRiddleAnalyti
     public const string IdKey = "Id";
     public const string LastOpenedRiddleProperty = "LastOpenedRiddle";
 
-    private readonly ILimitedActionSystem limitedActionSystem;
+    private readonly ILimitedActionSystem _limitedActionSystem;
 
     public RiddleAnalyticsSystem(IAnalyticsSystem analyticsSystem, ILimitedActionSystem limitedActionSystem)
         : base(analyticsSystem)
     {
-        this.limitedActionSystem = limitedActionSystem;
+        this._limitedActionSystem = limitedActionSystem;
     }
 
     public void OpenRiddle(IRiddleEntity riddle)
     {
-        limitedActionSystem.Invoke(ActionNames.AnalyticsOpenRiddle, ActionNames.Once, () => Send(OpenEvent, IdKey, riddle.Id));
+        _limitedActionSystem.Invoke(ActionNames.AnalyticsOpenRiddle, ActionNames.Once, () => Send(OpenEvent, IdKey, riddle.Id));
         Analytics.SetUserProperty(LastOpenedRiddleProperty, riddle.Id);
     }
 

@@ -2,17 +2,6 @@ using System.Reactive.Subjects;
 
 namespace Vorlen.Logic.Common;
 
-/// <summary>A value that tells its watchers when it changes.</summary>
-public interface IReadOnlyReactiveProperty<out T> : IObservable<T>
-{
-    T Value { get; }
-}
-
-public interface IReactiveProperty<T> : IReadOnlyReactiveProperty<T>
-{
-    new T Value { get; set; }
-}
-
 /// <summary>
 /// Holds one value. A new watcher hears the current value at once (even when it is none);
 /// afterwards watchers hear only real changes. Numbers, texts and other values compare by value;

@@ -303,12 +303,3 @@ public sealed class GameDriver
     private static string Format(Vector2 point) =>
         string.Create(CultureInfo.InvariantCulture, $"({point.X:0.#}, {point.Y:0.#})");
 }
-
-/// <summary>What the driver could not do, or an expectation that did not hold.</summary>
-public sealed class DriverException : Exception
-{
-    public DriverException(string message)
-        : base(message)
-    {
-    }
-}

@@ -26,21 +26,21 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private const string BackupSuffix = ".json.bak";
     private const string TempSuffix = ".json.tmp";
 
-    private readonly object gate = new();
-    private readonly ILog? log;
+    private readonly object _gate = new();
+    private readonly ILog? _log;
 
     // Values known in memory: null marks a key that is absent (deleted or never stored).
-    private readonly Dictionary<string, string?> cache = new();
-    private readonly HashSet<string> dirty = new();
+    private readonly Dictionary<string, string?> _cache = new();
+    private readonly HashSet<string> _dirty = new();
 
     // Keys whose main file is known to be good: only a good file may become the backup.
-    private readonly HashSet<string> goodMain = new();
+    private readonly HashSet<string> _goodMain = new();
 
     public FileKeyValueStore(string directory, ILog? log = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(directory);
         Directory = Path.GetFullPath(directory);
-        this.log = log;
+        this._log = log;
         System.IO.Directory.CreateDirectory(Directory);
     }
 
@@ -51,12 +51,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public string? Get(string key)
     {
         var fileName = FileNameOf(key);
-        lock (gate)
+        lock (_gate)
         {
-            if (cache.TryGetValue(key, out var known))
+            if (_cache.TryGetValue(key, out var known))
                 return known;
             var value = ReadFromDisk(key, fileName);
-            cache[key] = value;
+            _cache[key] = value;
             return value;
         }
     }
@@ -65,37 +65,37 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         ArgumentNullException.ThrowIfNull(value);
         FileNameOf(key);
-        lock (gate)
+        lock (_gate)
         {
-            cache[key] = value;
-            dirty.Add(key);
+            _cache[key] = value;
+            _dirty.Add(key);
         }
     }
 
     public void Delete(string key)
     {
         FileNameOf(key);
-        lock (gate)
+        lock (_gate)
         {
-            cache[key] = null;
-            dirty.Add(key);
+            _cache[key] = null;
+            _dirty.Add(key);
         }
     }
 
     /// <summary>Writes every changed key to the disk and returns once they are durable.</summary>
     public void Flush()
     {
-        lock (gate)
+        lock (_gate)
         {
-            foreach (var key in dirty.OrderBy(k => k, StringComparer.Ordinal).ToList())
+            foreach (var key in _dirty.OrderBy(k => k, StringComparer.Ordinal).ToList())
             {
-                var value = cache[key];
+                var value = _cache[key];
                 if (value is null)
                     DeleteFiles(key);
                 else
                     WriteAtomically(key, value);
                 // Only a finished key leaves the list, so a failed flush is retried by the next one.
-                dirty.Remove(key);
+                _dirty.Remove(key);
             }
         }
     }
@@ -123,17 +123,17 @@ public sealed class FileKeyValueStore : IKeyValueStore
         var main = PathOf(fileName, MainSuffix);
         if (TryRead(main, key, out var value))
         {
-            goodMain.Add(key);
+            _goodMain.Add(key);
             return value;
         }
         var backup = PathOf(fileName, BackupSuffix);
         if (TryRead(backup, key, out value))
         {
-            log?.Error($"Store: '{main}' is missing or unreadable; using the previous good copy '{backup}'.");
+            _log?.Error($"Store: '{main}' is missing or unreadable; using the previous good copy '{backup}'.");
             return value;
         }
         if (File.Exists(main) || File.Exists(backup))
-            log?.Error($"Store: no readable copy of '{key}' in '{Directory}'.");
+            _log?.Error($"Store: no readable copy of '{key}' in '{Directory}'.");
         return null;
     }
 
@@ -200,9 +200,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
         var temp = PathOf(fileName, TempSuffix);
         var bytes = Encode(key, value);
 
-        if (!goodMain.Contains(key) && File.Exists(main) && TryRead(main, key, out _))
-            goodMain.Add(key);
-        var keepBackup = goodMain.Contains(key) && File.Exists(main);
+        if (!_goodMain.Contains(key) && File.Exists(main) && TryRead(main, key, out _))
+            _goodMain.Add(key);
+        var keepBackup = _goodMain.Contains(key) && File.Exists(main);
 
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
         {
@@ -226,7 +226,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
                 stream.Flush(flushToDisk: true);
             }
         }
-        goodMain.Add(key);
+        _goodMain.Add(key);
         FlushDirectory(Directory);
     }
 
@@ -244,7 +244,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         File.Delete(PathOf(fileName, MainSuffix));
         File.Delete(PathOf(fileName, BackupSuffix));
         File.Delete(PathOf(fileName, TempSuffix));
-        goodMain.Remove(key);
+        _goodMain.Remove(key);
         FlushDirectory(Directory);
     }
 
@@ -273,7 +273,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>Makes the renames in a folder durable (Linux and macOS; Windows needs no such step).</summary>
     private static void FlushDirectory(string directory)
     {
-        if (OperatingSystem.IsWindows() || !canFlushDirectories)
+        if (OperatingSystem.IsWindows() || !_canFlushDirectories)
             return;
         try
         {
@@ -292,11 +292,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // A system without these calls keeps the file flush, which is most of the safety.
-            canFlushDirectories = false;
+            _canFlushDirectories = false;
         }
     }
 
-    private static bool canFlushDirectories = true;
+    private static bool _canFlushDirectories = true;
 
     private static class Native
     {

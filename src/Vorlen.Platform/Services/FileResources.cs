@@ -20,16 +20,16 @@ public sealed class FileResources : IResources
     public static readonly string[] FontExtensions = [".ttf", ".otf"];
     public static readonly string[] LayoutExtensions = [".json"];
 
-    private readonly IMainThreadQueue mainThread;
-    private readonly ILog log;
-    private readonly Func<string, string, LayoutDocument> parseLayout;
-    private readonly ConcurrentDictionary<string, Picture?> pictures = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<string, FontAsset?> fonts = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<Picture, string> pictureFiles = new();
+    private readonly IMainThreadQueue _mainThread;
+    private readonly ILog _log;
+    private readonly Func<string, string, LayoutDocument> _parseLayout;
+    private readonly ConcurrentDictionary<string, Picture?> _pictures = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, FontAsset?> _fonts = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<Picture, string> _pictureFiles = new();
 
     // One document per layout path: the scene keeps its compiled template in the document.
-    private readonly ConcurrentDictionary<string, LayoutDocument?> layouts = new(StringComparer.Ordinal);
-    private int pendingLoads;
+    private readonly ConcurrentDictionary<string, LayoutDocument?> _layouts = new(StringComparer.Ordinal);
+    private int _pendingLoads;
 
     /// <param name="rootDirectory">The resource folder.</param>
     /// <param name="mainThread">Where asynchronous results are delivered (the frame loop).</param>
@@ -48,9 +48,9 @@ public sealed class FileResources : IResources
     {
         ArgumentException.ThrowIfNullOrEmpty(rootDirectory);
         RootDirectory = Path.GetFullPath(rootDirectory);
-        this.mainThread = mainThread;
-        this.log = log;
-        this.parseLayout = parseLayout ?? ((path, text) => new LayoutDocument(path, text));
+        this._mainThread = mainThread;
+        this._log = log;
+        this._parseLayout = parseLayout ?? ((path, text) => new LayoutDocument(path, text));
         LoadInline = loadInline;
     }
 
@@ -59,7 +59,7 @@ public sealed class FileResources : IResources
     public bool LoadInline { get; }
 
     /// <summary>Asynchronous loads started whose callbacks have not yet run.</summary>
-    public int PendingLoads => Volatile.Read(ref pendingLoads);
+    public int PendingLoads => Volatile.Read(ref _pendingLoads);
 
     public string? LoadText(string path) => Guard(path, () =>
     {
@@ -72,10 +72,10 @@ public sealed class FileResources : IResources
         var key = Normalise(path);
         if (key is null)
             return null;
-        if (pictures.TryGetValue(key, out var known))
+        if (_pictures.TryGetValue(key, out var known))
             return known;
         var picture = Guard(key, () => ReadPicture(key));
-        return pictures.GetOrAdd(key, picture);
+        return _pictures.GetOrAdd(key, picture);
     }
 
     public Picture? LoadIconAsset(string path) => Guard(path, () =>
@@ -88,7 +88,7 @@ public sealed class FileResources : IResources
             || !document.RootElement.TryGetProperty("Icon", out var icon)
             || icon.ValueKind != JsonValueKind.String)
         {
-            log.Error($"Resources: the picture asset '{path}' has no \"Icon\" picture path.");
+            _log.Error($"Resources: the picture asset '{path}' has no \"Icon\" picture path.");
             return null;
         }
         return LoadPicture(icon.GetString()!);
@@ -120,10 +120,10 @@ public sealed class FileResources : IResources
         var key = Normalise(path);
         if (key is null)
             return null;
-        return layouts.GetOrAdd(key, k => Guard(k, () =>
+        return _layouts.GetOrAdd(key, k => Guard(k, () =>
         {
             var file = FindFile(k, LayoutExtensions);
-            return file is null ? null : parseLayout(k, File.ReadAllText(file));
+            return file is null ? null : _parseLayout(k, File.ReadAllText(file));
         }));
     }
 
@@ -132,7 +132,7 @@ public sealed class FileResources : IResources
         var key = Normalise(path);
         if (key is null)
             return null;
-        return fonts.GetOrAdd(key, k => Guard(k, () =>
+        return _fonts.GetOrAdd(key, k => Guard(k, () =>
         {
             var file = FindFile(k, FontExtensions);
             return file is null ? null : new FontAsset(k, File.ReadAllBytes(file));
@@ -156,7 +156,7 @@ public sealed class FileResources : IResources
     public void LoadLayoutAsync(string path, Action<LayoutDocument?> done) => LoadAsync(() => LoadLayout(path), done);
 
     /// <summary>The file a loaded picture was read from (for the host to rasterise it); null for a picture not from here.</summary>
-    public string? PictureFileOf(Picture picture) => pictureFiles.TryGetValue(picture, out var file) ? file : null;
+    public string? PictureFileOf(Picture picture) => _pictureFiles.TryGetValue(picture, out var file) ? file : null;
 
     /// <summary>
     /// The file of a resource: the path plus the first of the extensions that exists, or null.
@@ -211,7 +211,7 @@ public sealed class FileResources : IResources
     }
 
     private void Refuse(string? path) =>
-        log.Error($"Resources: refused the path '{path}': resource paths stay inside the resource folder.");
+        _log.Error($"Resources: refused the path '{path}': resource paths stay inside the resource folder.");
 
     private Picture? ReadPicture(string key)
     {
@@ -223,11 +223,11 @@ public sealed class FileResources : IResources
             : PictureSize.FromSvgFile(file);
         if (size is null)
         {
-            log.Error($"Resources: cannot read the size of the picture '{file}'.");
+            _log.Error($"Resources: cannot read the size of the picture '{file}'.");
             return null;
         }
         var picture = new Picture(key, size.Value.Width, size.Value.Height);
-        pictureFiles[picture] = file;
+        _pictureFiles[picture] = file;
         return picture;
     }
 
@@ -239,7 +239,7 @@ public sealed class FileResources : IResources
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
         {
-            log.Error($"Resources: cannot read '{path}': {e.Message}");
+            _log.Error($"Resources: cannot read '{path}': {e.Message}");
             return default;
         }
     }
@@ -247,10 +247,10 @@ public sealed class FileResources : IResources
     private void LoadAsync<T>(Func<T?> load, Action<T?> done)
     {
         ArgumentNullException.ThrowIfNull(done);
-        Interlocked.Increment(ref pendingLoads);
-        void Deliver(T? result) => mainThread.Post(() =>
+        Interlocked.Increment(ref _pendingLoads);
+        void Deliver(T? result) => _mainThread.Post(() =>
         {
-            Interlocked.Decrement(ref pendingLoads);
+            Interlocked.Decrement(ref _pendingLoads);
             done(result);
         });
 
@@ -269,7 +269,7 @@ public sealed class FileResources : IResources
             catch (Exception e)
             {
                 // A fault in a parser must still reach the caller as "not loaded", on the main thread.
-                log.Error($"Resources: an asynchronous load failed: {e.Message}");
+                _log.Error($"Resources: an asynchronous load failed: {e.Message}");
             }
             Deliver(result);
         });

@@ -23,13 +23,13 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
     /// <summary>Guards the accumulator against rounding: 0.1 s must hold exactly five 0.02 s steps.</summary>
     private const double StepTolerance = 1e-9;
 
-    private readonly ConcurrentQueue<Action> posted = new();
-    private readonly List<Subscription<Action<double>>> frameTicks = new();
-    private readonly List<Subscription<Action<double>>> fixedTicks = new();
-    private readonly List<(long Frame, Action Action)> deferred = new();
-    private readonly PriorityQueue<Timer, (double Due, long Order)> timers = new();
-    private long timerOrder;
-    private double accumulator;
+    private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly List<Subscription<Action<double>>> _frameTicks = new();
+    private readonly List<Subscription<Action<double>>> _fixedTicks = new();
+    private readonly List<(long Frame, Action Action)> _deferred = new();
+    private readonly PriorityQueue<Timer, (double Due, long Order)> _timers = new();
+    private long _timerOrder;
+    private double _accumulator;
 
     public FrameLoop(double fixedStep = 0.02)
     {
@@ -52,18 +52,18 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
     public bool InFrame { get; private set; }
 
     /// <summary>Timers scheduled and not yet fired or cancelled.</summary>
-    public int PendingTimers => timers.Count;
+    public int PendingTimers => _timers.Count;
 
-    public IDisposable OnFrame(Action<double> tick) => Add(frameTicks, tick);
+    public IDisposable OnFrame(Action<double> tick) => Add(_frameTicks, tick);
 
-    public IDisposable OnFixedStep(Action<double> step) => Add(fixedTicks, step);
+    public IDisposable OnFixedStep(Action<double> step) => Add(_fixedTicks, step);
 
     public void NextFrame(Action action) => AfterFrames(1, action);
 
     public void AfterFrames(int frames, Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        deferred.Add((FrameNumber + Math.Max(1, frames), action));
+        _deferred.Add((FrameNumber + Math.Max(1, frames), action));
     }
 
     public IDisposable After(double seconds, Action action)
@@ -72,14 +72,14 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
         if (double.IsNaN(seconds))
             throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A timer needs a number of seconds.");
         var timer = new Timer(action, FrameNumber);
-        timers.Enqueue(timer, (Time + Math.Max(0, seconds), timerOrder++));
+        _timers.Enqueue(timer, (Time + Math.Max(0, seconds), _timerOrder++));
         return timer;
     }
 
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
-        posted.Enqueue(action);
+        _posted.Enqueue(action);
     }
 
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
@@ -99,7 +99,7 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             RunDeferred();
             Time += deltaTime;
             RunFixedSteps(deltaTime);
-            foreach (var tick in Snapshot(frameTicks))
+            foreach (var tick in Snapshot(_frameTicks))
             {
                 if (!tick.Removed)
                     tick.Callback(deltaTime);
@@ -115,14 +115,14 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
     private void RunPosted()
     {
         // Only what was posted before the frame began; anything posted meanwhile waits a frame.
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
             action();
     }
 
     private void RunDeferred()
     {
         var due = new List<Action>();
-        deferred.RemoveAll(entry =>
+        _deferred.RemoveAll(entry =>
         {
             if (entry.Frame > FrameNumber)
                 return false;
@@ -135,33 +135,33 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
 
     private void RunFixedSteps(double deltaTime)
     {
-        accumulator += deltaTime;
-        while (accumulator + StepTolerance >= FixedStep)
+        _accumulator += deltaTime;
+        while (_accumulator + StepTolerance >= FixedStep)
         {
-            accumulator -= FixedStep;
-            foreach (var step in Snapshot(fixedTicks))
+            _accumulator -= FixedStep;
+            foreach (var step in Snapshot(_fixedTicks))
             {
                 if (!step.Removed)
                     step.Callback(FixedStep);
             }
         }
-        if (accumulator < 0)
-            accumulator = 0;
+        if (_accumulator < 0)
+            _accumulator = 0;
     }
 
     private void RunTimers()
     {
         var due = new List<Timer>();
-        while (timers.TryPeek(out var timer, out var key) && key.Due <= Time + StepTolerance)
+        while (_timers.TryPeek(out var timer, out var key) && key.Due <= Time + StepTolerance)
         {
-            timers.Dequeue();
+            _timers.Dequeue();
             due.Add(timer);
         }
         foreach (var timer in due)
         {
             // A timer set during this frame (even for zero seconds) waits for the next one.
             if (timer.CreatedInFrame == FrameNumber && !timer.Cancelled)
-                timers.Enqueue(timer, (Time, timerOrder++));
+                _timers.Enqueue(timer, (Time, _timerOrder++));
             else
                 timer.Fire();
         }
@@ -184,11 +184,11 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
 
     private sealed class Subscription<T> : IDisposable
     {
-        private readonly List<Subscription<T>> owner;
+        private readonly List<Subscription<T>> _owner;
 
         public Subscription(List<Subscription<T>> owner, T callback)
         {
-            this.owner = owner;
+            this._owner = owner;
             Callback = callback;
         }
 
@@ -201,17 +201,17 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             if (Removed)
                 return;
             Removed = true;
-            owner.Remove(this);
+            _owner.Remove(this);
         }
     }
 
     private sealed class Timer : IDisposable
     {
-        private readonly Action action;
+        private readonly Action _action;
 
         public Timer(Action action, long createdInFrame)
         {
-            this.action = action;
+            this._action = action;
             CreatedInFrame = createdInFrame;
         }
 
@@ -224,7 +224,7 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             if (Cancelled)
                 return;
             Cancelled = true;
-            action();
+            _action();
         }
 
         public void Dispose() => Cancelled = true;

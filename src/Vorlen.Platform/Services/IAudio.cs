@@ -8,15 +8,3 @@ public interface IAudio
 
     IAudioSource CreateSource(string soundPath);
 }
-
-public interface IAudioSource : IDisposable
-{
-    bool Loop { get; set; }
-
-    /// <summary>0..1.</summary>
-    float Volume { get; set; }
-
-    bool IsPlaying { get; }
-    void Play();
-    void Stop();
-}

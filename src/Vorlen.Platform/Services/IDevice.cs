@@ -26,31 +26,3 @@ public interface IDevice
     /// <summary>Display sleep timeout; a no-op where the platform has none.</summary>
     void SetNeverSleep(bool neverSleep);
 }
-
-/// <summary>Uniform random source; seedable for tests.</summary>
-public interface IRandomSource
-{
-    /// <summary>Integer in [minInclusive, maxExclusive).</summary>
-    int Range(int minInclusive, int maxExclusive);
-
-    /// <summary>Float in [0, 1).</summary>
-    float Value();
-}
-
-/// <summary>Debug, info and error logs: plain text lines.</summary>
-public interface ILog
-{
-    void Debug(string message);
-
-    /// <summary>A line worth reading in a normal run (the start-up summary, say); a debug line where the log has no such level.</summary>
-    void Info(string message) => Debug(message);
-
-    void Error(string message);
-}
-
-public readonly record struct Rect(float X, float Y, float Width, float Height)
-{
-    public float XMax => X + Width;
-    public float YMax => Y + Height;
-    public bool Contains(float px, float py) => px >= X && px < XMax && py >= Y && py < YMax;
-}

@@ -27,15 +27,3 @@ public interface IFrameLoop
     /// <summary>One-shot timer on the game clock. Dispose the result to cancel it.</summary>
     IDisposable After(double seconds, Action action);
 }
-
-/// <summary>Seconds since launch, the game's idle-timer clock.</summary>
-public interface IGameClock
-{
-    double Time { get; }
-}
-
-/// <summary>The device's local date and time, for calendar rules.</summary>
-public interface ILocalDateTime
-{
-    DateTime Now { get; }
-}

@@ -3,12 +3,12 @@ namespace Vorlen.Platform.Services;
 /// <summary>A key-value store held in memory; optionally seeded with stored values.</summary>
 public sealed class MemoryKeyValueStore : IKeyValueStore
 {
-    private readonly Dictionary<string, string> values;
-    private readonly object gate = new();
+    private readonly Dictionary<string, string> _values;
+    private readonly object _gate = new();
 
     public MemoryKeyValueStore(IEnumerable<KeyValuePair<string, string>>? seed = null)
     {
-        values = seed is null ? new Dictionary<string, string>() : new Dictionary<string, string>(seed);
+        _values = seed is null ? new Dictionary<string, string>() : new Dictionary<string, string>(seed);
     }
 
     /// <summary>How many times <see cref="Flush"/> was called.</summary>
@@ -19,31 +19,31 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public IReadOnlyDictionary<string, string> Snapshot()
     {
-        lock (gate)
-            return new Dictionary<string, string>(values);
+        lock (_gate)
+            return new Dictionary<string, string>(_values);
     }
 
     public bool Has(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (gate)
-            return values.ContainsKey(key);
+        lock (_gate)
+            return _values.ContainsKey(key);
     }
 
     public string? Get(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (gate)
-            return values.TryGetValue(key, out var value) ? value : null;
+        lock (_gate)
+            return _values.TryGetValue(key, out var value) ? value : null;
     }
 
     public void Set(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        lock (gate)
+        lock (_gate)
         {
-            values[key] = value;
+            _values[key] = value;
             SetCount++;
         }
     }
@@ -51,13 +51,13 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public void Delete(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (gate)
-            values.Remove(key);
+        lock (_gate)
+            _values.Remove(key);
     }
 
     public void Flush()
     {
-        lock (gate)
+        lock (_gate)
             FlushCount++;
     }
 }

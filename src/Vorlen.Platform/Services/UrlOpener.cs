@@ -9,14 +9,14 @@ namespace Vorlen.Platform.Services;
 /// </summary>
 public sealed class UrlOpener
 {
-    private readonly ILog log;
-    private readonly Action<string> launch;
+    private readonly ILog _log;
+    private readonly Action<string> _launch;
 
     /// <param name="launch">Opens an address already checked; <see cref="SystemLauncher"/> on the desktop.</param>
     public UrlOpener(ILog log, Action<string> launch)
     {
-        this.log = log;
-        this.launch = launch;
+        this._log = log;
+        this._launch = launch;
     }
 
     /// <summary>The address to hand on, normalised, or null when the policy refuses it.</summary>
@@ -44,18 +44,18 @@ public sealed class UrlOpener
         var checkedUrl = Check(url);
         if (checkedUrl is null)
         {
-            log.Error($"Refused to open '{url}': only http, https and mailto addresses are opened.");
+            _log.Error($"Refused to open '{url}': only http, https and mailto addresses are opened.");
             return false;
         }
         try
         {
-            launch(checkedUrl);
-            log.Debug($"Opened '{checkedUrl}'.");
+            _launch(checkedUrl);
+            _log.Debug($"Opened '{checkedUrl}'.");
             return true;
         }
         catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
         {
-            log.Error($"Could not open '{checkedUrl}': {e.Message}");
+            _log.Error($"Could not open '{checkedUrl}': {e.Message}");
             return false;
         }
     }

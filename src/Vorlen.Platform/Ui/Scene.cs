@@ -5,15 +5,6 @@ using Vorlen.Platform.Ui.Layouts;
 namespace Vorlen.Platform.Ui;
 
 /// <summary>
-/// Something the scene advances every update regardless of visibility (tweens, animators, timers).
-/// Return false from <see cref="Tick"/> to be removed.
-/// </summary>
-public interface ISceneTicker
-{
-    bool Tick(float dt);
-}
-
-/// <summary>
 /// The widget tree the game lives in. The host (desktop window or headless test) calls, per frame:
 /// input entry points (<see cref="PointerMove"/>, <see cref="PointerDown"/>, <see cref="PointerUp"/>,
 /// <see cref="Scroll"/>, <see cref="RightClick"/>, <see cref="TextInput"/>, <see cref="KeyDown"/>), then <see cref="Update"/>,

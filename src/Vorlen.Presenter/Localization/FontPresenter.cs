@@ -20,7 +20,7 @@ public sealed class FontPresenter : IFontPresenter, IPostGameLoadHandler, IChang
     public const string DefaultFont = "b52 SDF";
     public const string FontPathFormat = "Fonts/{0}";
 
-    private static readonly Dictionary<LanguageCode, string> _fonts = new()
+    private static readonly Dictionary<LanguageCode, string> Fonts = new()
     {
         [LanguageCode.Russian] = "b52 SDF",
     };
@@ -42,7 +42,7 @@ public sealed class FontPresenter : IFontPresenter, IPostGameLoadHandler, IChang
     public string? CurrentFont => _currentFont;
 
     /// <summary>The font name of a language.</summary>
-    public static string FontOf(LanguageCode language) => _fonts.GetValueOrDefault(language, DefaultFont);
+    public static string FontOf(LanguageCode language) => Fonts.GetValueOrDefault(language, DefaultFont);
 
     public void PostGameLoad() => UpdateCurrentFont();
 

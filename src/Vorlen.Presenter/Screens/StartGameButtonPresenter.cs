@@ -40,13 +40,3 @@ public sealed class StartGameButtonPresenter : ButtonPresenterBase<IStartGameBut
             button.SetInteractive(_locationsService.CheckLocationIsOpen(button.Location));
     }
 }
-
-/// <summary>Every continue button continues from the last opened screen.</summary>
-public sealed class ContinueGameButtonPresenter
-{
-    public ContinueGameButtonPresenter(IReadOnlyList<IContinueGameButton> buttons, IContinueGameSystem continueGameSystem)
-    {
-        foreach (var button in buttons)
-            button.SetOnClick(continueGameSystem.ContinueGame);
-    }
-}

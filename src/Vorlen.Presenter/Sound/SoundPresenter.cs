@@ -18,7 +18,7 @@ namespace Vorlen.Presenter.Sound;
 public sealed class SoundPresenter : ISoundPresenter, IDisposable
 {
     private readonly CompositeDisposable _subscriptions = new();
-    private static readonly HashSet<SoundType> _ignoreSounds = [SoundType.UseItem];
+    private static readonly HashSet<SoundType> IgnoreSounds = [SoundType.UseItem];
 
     private readonly IPlayerData _playerData;
     private readonly IReadOnlyList<IAudioSourceAdapter> _adapters;
@@ -39,7 +39,7 @@ public sealed class SoundPresenter : ISoundPresenter, IDisposable
 
     public void Play(SoundType soundType)
     {
-        if (soundType == SoundType.None || _ignoreSounds.Contains(soundType))
+        if (soundType == SoundType.None || IgnoreSounds.Contains(soundType))
             return;
         var adapter = Find(soundType);
         if (adapter == null)

@@ -3,12 +3,6 @@ using Vorlen.Platform.Ui;
 
 namespace Vorlen.View.Common;
 
-public enum GridFitType
-{
-    WidthControlsHeight = 0,
-    HeightControlsWidth = 1,
-}
-
 /// <summary>
 /// Sizes the cells of the grid on its node once, when the view starts: one side fills the grid,
 /// the other follows the ratio. Frozen, the cell keeps its size and the spacing takes up the rest.

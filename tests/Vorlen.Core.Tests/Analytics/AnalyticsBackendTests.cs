@@ -16,19 +16,19 @@ public sealed class AnalyticsBackendTests : IDisposable
 {
     private const string Key = "0123456789abcdef0123456789ABCDEF";
 
-    private readonly string folder = Directory.CreateTempSubdirectory("vorlen-analytics").FullName;
-    private readonly ListLog log = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("vorlen-analytics").FullName;
+    private readonly ListLog _log = new();
 
-    public void Dispose() => Directory.Delete(folder, true);
+    public void Dispose() => Directory.Delete(_folder, true);
 
     private static DictionaryAppSettings KeySetting(string key) =>
         new([new KeyValuePair<string, string>(ProductAnalyticsWrapper.ApiKeySetting, key)]);
 
     private AnalyticsSystem Facade(IAnalyticsBackend backend, string key = Key) =>
-        new([new AppAnalyticsWrapper(), new ProductAnalyticsWrapper(backend, KeySetting(key), log)], log);
+        new([new AppAnalyticsWrapper(), new ProductAnalyticsWrapper(backend, KeySetting(key), _log)], _log);
 
     private List<JObject> ReadFile() =>
-        File.ReadAllLines(Path.Combine(folder, JsonLinesAnalyticsBackend.FileName)).Select(JObject.Parse).ToList();
+        File.ReadAllLines(Path.Combine(_folder, JsonLinesAnalyticsBackend.FileName)).Select(JObject.Parse).ToList();
 
     [Fact]
     public void Find_location_and_first_riddle_are_written_as_json_lines_with_the_listed_names_and_keys()
@@ -36,7 +36,7 @@ public sealed class AnalyticsBackendTests : IDisposable
         var player = new PlayerData();
         player.OpenedLocations.Clear();
         player.OpenedLocations.AddRange(["Office", "Garden"]);
-        var backend = new JsonLinesAnalyticsBackend(folder, log, flushInterval: TimeSpan.FromMilliseconds(10));
+        var backend = new JsonLinesAnalyticsBackend(_folder, _log, flushInterval: TimeSpan.FromMilliseconds(10));
         var analytics = Facade(backend);
 
         new ClueAnalyticsSystem(analytics).FindItem("clue.knife");
@@ -66,8 +66,8 @@ public sealed class AnalyticsBackendTests : IDisposable
                 System.Globalization.DateTimeStyles.AdjustToUniversal | System.Globalization.DateTimeStyles.AssumeUniversal).Kind);
         }
 
-        Assert.Empty(log.Errors);
-        Assert.DoesNotContain(Key, File.ReadAllText(Path.Combine(folder, JsonLinesAnalyticsBackend.FileName)), StringComparison.OrdinalIgnoreCase);
+        Assert.Empty(_log.Errors);
+        Assert.DoesNotContain(Key, File.ReadAllText(Path.Combine(_folder, JsonLinesAnalyticsBackend.FileName)), StringComparison.OrdinalIgnoreCase);
     }
 
     private static string Describe(JObject line) => line["kind"]!.Value<string>() == "event"
@@ -79,11 +79,11 @@ public sealed class AnalyticsBackendTests : IDisposable
     {
         for (int run = 0; run < 2; run++)
         {
-            using var backend = new JsonLinesAnalyticsBackend(folder, log);
+            using var backend = new JsonLinesAnalyticsBackend(_folder, _log);
             backend.LogEvent("HintLight.Show");
         }
 
-        var memory = new JsonLinesAnalyticsBackend(null, log);
+        var memory = new JsonLinesAnalyticsBackend(null, _log);
         memory.SetUserProperty("LastOpenedRiddle", "riddle.safe");
 
         Assert.Equal(2, ReadFile().Count);
@@ -101,23 +101,23 @@ public sealed class AnalyticsBackendTests : IDisposable
         new HintLightAnalyticsSystem(analytics).ShowHintLight();
         analytics.SetUserProperty("LastOpenedRiddle", "riddle.safe");
 
-        var error = Assert.Single(log.Errors);
+        var error = Assert.Single(_log.Errors);
         Assert.Contains("rejected key [key]", error, StringComparison.Ordinal);
-        Assert.DoesNotContain(log.All, line => line.Contains(Key, StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(_log.All, line => line.Contains(Key, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
     public void A_throwing_wrapper_is_skipped_and_the_later_wrappers_still_hear_every_call()
     {
-        var memory = new JsonLinesAnalyticsBackend(null, log);
+        var memory = new JsonLinesAnalyticsBackend(null, _log);
         var analytics = new AnalyticsSystem(
-            [new BrokenWrapper(), new ProductAnalyticsWrapper(memory, KeySetting(""), log)], log);
+            [new BrokenWrapper(), new ProductAnalyticsWrapper(memory, KeySetting(""), _log)], _log);
 
         analytics.LogEvent("Shop.Open");
         analytics.LogEvent("Purchase.Initiate", new Dictionary<string, string> { ["Id"] = "coins.small" });
 
         Assert.Equal(["Shop.Open", "Purchase.Initiate"], memory.Lines.Skip(1).Select(l => JObject.Parse(l)["name"]!.Value<string>()));
-        Assert.Contains(nameof(BrokenWrapper), Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Contains(nameof(BrokenWrapper), Assert.Single(_log.Errors), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -128,11 +128,11 @@ public sealed class AnalyticsBackendTests : IDisposable
     {
         var backend = new KeyRecordingBackend();
 
-        _ = new ProductAnalyticsWrapper(backend, KeySetting(key), log);
+        _ = new ProductAnalyticsWrapper(backend, KeySetting(key), _log);
 
         Assert.Equal("", backend.Key);
-        Assert.Single(log.Errors);
-        Assert.DoesNotContain(log.All, line => line.Contains(key, StringComparison.OrdinalIgnoreCase));
+        Assert.Single(_log.Errors);
+        Assert.DoesNotContain(_log.All, line => line.Contains(key, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
@@ -140,25 +140,25 @@ public sealed class AnalyticsBackendTests : IDisposable
     {
         var backend = new KeyRecordingBackend();
 
-        _ = new ProductAnalyticsWrapper(backend, KeySetting(Key), log);
+        _ = new ProductAnalyticsWrapper(backend, KeySetting(Key), _log);
 
         Assert.Equal(Key, backend.Key);
-        Assert.Empty(log.All);
+        Assert.Empty(_log.All);
     }
 
     [Fact]
     public void An_unwritable_folder_loses_events_quietly_and_says_so_once()
     {
-        string notAFolder = Path.Combine(folder, "file");
+        string notAFolder = Path.Combine(_folder, "file");
         File.WriteAllText(notAFolder, "");
-        var backend = new JsonLinesAnalyticsBackend(notAFolder, log, flushInterval: TimeSpan.Zero);
+        var backend = new JsonLinesAnalyticsBackend(notAFolder, _log, flushInterval: TimeSpan.Zero);
         var clues = new ClueAnalyticsSystem(Facade(backend));
 
         clues.FindItem("clue.knife");
         backend.Dispose();
         clues.FindItem("clue.rope");
 
-        Assert.Contains("analytics.jsonl", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Contains("analytics.jsonl", Assert.Single(_log.Errors), StringComparison.Ordinal);
     }
 
     private sealed class BrokenWrapper : IAnalyticsWrapper

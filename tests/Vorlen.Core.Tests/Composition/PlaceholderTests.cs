@@ -4,52 +4,35 @@ using Vorlen.Logic.Interfaces.Services.Locations;
 using Vorlen.Logic.Services.Locations;
 using Xunit;
 
-namespace Vorlen.Core.Tests.Composition.PlaceholderFixture
+namespace Vorlen.Core.Tests.Composition;
+
+using PlaceholderFixture;
+
+public class PlaceholderTests
 {
-    public interface IDoorbell { string Ring(); }
-    public interface IChime { string Ring(); }
-
-    public sealed class PlaceholderDoorbell : IDoorbell { public string Ring() => "placeholder"; }
-    public sealed class PlaceholderChime : IChime { public string Ring() => "placeholder"; }
-    public sealed class RealChime : IChime { public string Ring() => "real"; }
-
-    public sealed class Visitor
+    [Fact]
+    public void A_placeholder_stands_in_only_where_no_real_component_serves_its_interface()
     {
-        public Visitor(IDoorbell doorbell, IChime chime) => Heard = doorbell.Ring() + "+" + chime.Ring();
-        public string Heard { get; }
+        var container = new DiContainer(_ => []);
+        container.SelfBind<Visitor>();
+        container.SelfBind<RealChime>();
+
+        var placeholders = new PlaceholderInstaller(container);
+        placeholders.BindPlaceholder<PlaceholderDoorbell>();
+        placeholders.BindPlaceholder<PlaceholderChime>();
+        container.CreateAll();
+
+        Assert.Contains(typeof(PlaceholderDoorbell), placeholders.Bound);
+        Assert.DoesNotContain(typeof(PlaceholderChime), placeholders.Bound);
+        Assert.Equal("placeholder+real", ((Visitor)container.TryResolve(typeof(Visitor))!).Heard);
     }
-}
 
-namespace Vorlen.Core.Tests.Composition
-{
-    using PlaceholderFixture;
-
-    public class PlaceholderTests
+    [Fact]
+    public void The_game_without_adverts_counts_moves_but_its_move_advert_never_loads()
     {
-        [Fact]
-        public void A_placeholder_stands_in_only_where_no_real_component_serves_its_interface()
-        {
-            var container = new DiContainer(_ => []);
-            container.SelfBind<Visitor>();
-            container.SelfBind<RealChime>();
-
-            var placeholders = new PlaceholderInstaller(container);
-            placeholders.BindPlaceholder<PlaceholderDoorbell>();
-            placeholders.BindPlaceholder<PlaceholderChime>();
-            container.CreateAll();
-
-            Assert.Contains(typeof(PlaceholderDoorbell), placeholders.Bound);
-            Assert.DoesNotContain(typeof(PlaceholderChime), placeholders.Bound);
-            Assert.Equal("placeholder+real", ((Visitor)container.TryResolve(typeof(Visitor))!).Heard);
-        }
-
-        [Fact]
-        public void The_game_without_adverts_counts_moves_but_its_move_advert_never_loads()
-        {
-            var advert = new PlaceholderMoveLocationInterstitialAdService();
-            advert.Show();
-            Assert.False(advert.IsLoaded.Value);
-            Assert.IsAssignableFrom<IMoveLocationInterstitialAdService>(advert);
-        }
+        var advert = new PlaceholderMoveLocationInterstitialAdService();
+        advert.Show();
+        Assert.False(advert.IsLoaded.Value);
+        Assert.IsAssignableFrom<IMoveLocationInterstitialAdService>(advert);
     }
 }

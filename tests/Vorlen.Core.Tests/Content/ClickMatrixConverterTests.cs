@@ -5,7 +5,7 @@ namespace Vorlen.Core.Tests.Content;
 
 public class ClickMatrixConverterTests
 {
-    private readonly ClickMatrixConverter converter = new();
+    private readonly ClickMatrixConverter _converter = new();
 
     [Theory]
     [InlineData(0, 0, 0)]
@@ -17,18 +17,18 @@ public class ClickMatrixConverterTests
         var flat = new bool[384];
         flat[index] = true;
 
-        var grid = converter.To2DArray(flat);
+        var grid = _converter.To2DArray(flat);
 
         Assert.True(grid[x, y]);
         Assert.Single(grid.Cast<bool>(), cell => cell);
-        Assert.Equal(flat, converter.ToArray(grid));
+        Assert.Equal(flat, _converter.ToArray(grid));
     }
 
     [Fact]
     public void Inputs_of_another_size_are_refused()
     {
-        Assert.Throws<ArgumentException>(() => converter.To2DArray(new bool[383]));
-        Assert.Throws<ArgumentException>(() => converter.To2DArray(new bool[385]));
-        Assert.Throws<ArgumentException>(() => converter.ToArray(new bool[16, 24]));
+        Assert.Throws<ArgumentException>(() => _converter.To2DArray(new bool[383]));
+        Assert.Throws<ArgumentException>(() => _converter.To2DArray(new bool[385]));
+        Assert.Throws<ArgumentException>(() => _converter.ToArray(new bool[16, 24]));
     }
 }

@@ -17,21 +17,21 @@ public sealed class ContentLoadingTests : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="24" height="16" viewBox="0 0 24 16"></svg>""";
 
-    private readonly string root = Directory.CreateTempSubdirectory("vorlen-content-").FullName;
-    private readonly FrameLoop frames = new();
-    private readonly MemoryLog log = new();
-    private readonly FileResources resources;
+    private readonly string _root = Directory.CreateTempSubdirectory("vorlen-content-").FullName;
+    private readonly FrameLoop _frames = new();
+    private readonly MemoryLog _log = new();
+    private readonly FileResources _resources;
 
     public ContentLoadingTests()
     {
-        resources = new FileResources(root, frames, log, loadInline: true);
+        _resources = new FileResources(_root, _frames, _log, loadInline: true);
     }
 
-    public void Dispose() => Directory.Delete(root, true);
+    public void Dispose() => Directory.Delete(_root, true);
 
     private void Write(string path, string text)
     {
-        var file = Path.Combine(root, path);
+        var file = Path.Combine(_root, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
     }
@@ -56,7 +56,7 @@ public sealed class ContentLoadingTests : IDisposable
         var factory = new CountingFactory();
 
         var repository = new GameDataRepository(
-            new GameDataPathProvider(), new ResourceRepository(resources), factory, [first, second]);
+            new GameDataPathProvider(), new ResourceRepository(_resources), factory, [first, second]);
 
         var data = repository.GetGameData();
         Assert.Same(factory.Made, data);
@@ -68,7 +68,7 @@ public sealed class ContentLoadingTests : IDisposable
     public void A_missing_content_file_stops_the_start_with_the_resource_error()
     {
         var error = Assert.Throws<ResourceLoadException>(() => new GameDataRepository(
-            new GameDataPathProvider(), new ResourceRepository(resources), new GameDataFactory(), []));
+            new GameDataPathProvider(), new ResourceRepository(_resources), new GameDataFactory(), []));
 
         Assert.Equal("Unable to load 'String' with path 'Json/GameData'", error.Message);
     }
@@ -79,7 +79,7 @@ public sealed class ContentLoadingTests : IDisposable
         Write("Json/GameData.json", """{ "Clues": [ { "$type": "System.Diagnostics.Process, System" } ] }""");
 
         Assert.ThrowsAny<JsonSerializationException>(() => new GameDataRepository(
-            new GameDataPathProvider(), new ResourceRepository(resources), new GameDataFactory(), []));
+            new GameDataPathProvider(), new ResourceRepository(_resources), new GameDataFactory(), []));
     }
 
     [Theory]
@@ -91,14 +91,14 @@ public sealed class ContentLoadingTests : IDisposable
         Write("Json/GameData.json", "content");
         Write("Resources/Json/GameData.json", "nested");
 
-        Assert.Equal(expected, new ResourceRepository(resources).Load<string>(path));
+        Assert.Equal(expected, new ResourceRepository(_resources).Load<string>(path));
     }
 
     [Fact]
     public void Resource_repository_names_the_type_and_the_stripped_path_of_a_miss()
     {
         var error = Assert.Throws<ResourceLoadException>(() =>
-            new ResourceRepository(resources).Load<Picture>("Resources/Sprites/None"));
+            new ResourceRepository(_resources).Load<Picture>("Resources/Sprites/None"));
 
         Assert.Equal("Unable to load 'Picture' with path 'Sprites/None'", error.Message);
     }
@@ -108,7 +108,7 @@ public sealed class ContentLoadingTests : IDisposable
     {
         Write("Sprites/Data/Clues/knife.svg", Svg);
         Write("Prefabs/Riddles/Keypad/Keypad.json", "{}");
-        var service = new ResourceLoadService(resources, frames);
+        var service = new ResourceLoadService(_resources, _frames);
 
         Assert.Equal("Sprites/Data/Clues/knife", service.Load<Picture>("Sprites/Data/Clues/knife").Path);
         Assert.Equal(24, service.Load<IViewData>("Sprites/Data/Clues/knife").Icon.Width);
@@ -125,8 +125,8 @@ public sealed class ContentLoadingTests : IDisposable
         Write("Sprites/Suspects/anna/b.svg", Svg);
         Write("Sprites/Suspects/anna/a.svg", Svg);
         Write("Sprites/Suspects/anna/deeper/c.svg", Svg);
-        Directory.CreateDirectory(Path.Combine(root, "Sprites/Suspects/boris"));
-        var service = new ResourceLoadService(resources, frames);
+        Directory.CreateDirectory(Path.Combine(_root, "Sprites/Suspects/boris"));
+        var service = new ResourceLoadService(_resources, _frames);
 
         Assert.Equal(["Sprites/Suspects/anna/a", "Sprites/Suspects/anna/b"],
             service.LoadAll<Picture>("Sprites/Suspects/anna").Select(p => p.Path));
@@ -139,7 +139,7 @@ public sealed class ContentLoadingTests : IDisposable
     {
         Write("ScreenEffects/Rain.json", "{\"rain\":1}");
         Write("Sprites/Rewards/first.svg", Svg);
-        var service = new ResourceLoadService(resources, frames);
+        var service = new ResourceLoadService(_resources, _frames);
         var layouts = new List<string>();
         var completed = false;
 
@@ -148,7 +148,7 @@ public sealed class ContentLoadingTests : IDisposable
         var icon = new ViewDataResourceLoadService(service).LoadAsync("Sprites/Rewards/first");
         Assert.Empty(layouts);
 
-        frames.RunFrame(0.016);
+        _frames.RunFrame(0.016);
 
         Assert.Equal(["{\"rain\":1}"], layouts);
         Assert.True(completed);
@@ -160,13 +160,13 @@ public sealed class ContentLoadingTests : IDisposable
     [Fact]
     public void Async_load_of_a_missing_resource_never_publishes_nor_completes()
     {
-        var service = new ResourceLoadService(resources, frames);
+        var service = new ResourceLoadService(_resources, _frames);
         var events = 0;
 
         service.LoadAsync<LayoutDocument>("ScreenEffects/None").Subscribe(_ => events++, () => events++);
         service.LoadAsync<IViewData>("Sprites/None").Subscribe(_ => events++, () => events++);
-        frames.RunFrame(0.016);
-        frames.RunFrame(0.016);
+        _frames.RunFrame(0.016);
+        _frames.RunFrame(0.016);
 
         Assert.Equal(0, events);
     }

@@ -60,25 +60,25 @@ public class RepositoryTests
         return data;
     }
 
-    private readonly GameData data = Content();
-    private readonly MemoryLog log = new();
-    private IGameDataRepository Repo => new FixedGameData(data);
+    private readonly GameData _data = Content();
+    private readonly MemoryLog _log = new();
+    private IGameDataRepository Repo => new FixedGameData(_data);
 
     [Fact]
     public void Screen_lookups_log_a_miss_and_fall_back_to_the_first_screen()
     {
-        var screens = new ScreenRepository(Repo, log);
+        var screens = new ScreenRepository(Repo, _log);
 
-        Assert.Same(data.Screens[2], screens.GetScreen("Office.1"));
-        Assert.Empty(log.ErrorLines);
+        Assert.Same(_data.Screens[2], screens.GetScreen("Office.1"));
+        Assert.Empty(_log.ErrorLines);
         Assert.Null(screens.GetScreen("office.1"));
-        Assert.Same(data.Screens[0], screens.GetScreenOrDefault("Nowhere"));
-        Assert.Same(data.Screens[0], screens.GetStartScreen());
+        Assert.Same(_data.Screens[0], screens.GetScreenOrDefault("Nowhere"));
+        Assert.Same(_data.Screens[0], screens.GetStartScreen());
         Assert.Equal(
             ["Unable to get 'IScreenEntity' with id 'office.1'", "Unable to get 'IScreenEntity' with id 'Nowhere'"],
-            log.ErrorLines);
+            _log.ErrorLines);
 
-        var empty = new ScreenRepository(new FixedGameData(new GameData()), log);
+        var empty = new ScreenRepository(new FixedGameData(new GameData()), _log);
         Assert.Null(empty.GetScreenOrDefault("x"));
         Assert.Null(empty.GetStartScreen());
     }
@@ -86,13 +86,13 @@ public class RepositoryTests
     [Fact]
     public void Next_screens_are_each_neighbour_once_in_first_transition_order()
     {
-        var next = new NextScreensRepository(new ScreenRepository(Repo, log));
+        var next = new NextScreensRepository(new ScreenRepository(Repo, _log));
 
-        var neighbours = next.GetNextScreens(data.Screens[0]).ToList();
+        var neighbours = next.GetNextScreens(_data.Screens[0]).ToList();
 
-        Assert.Equal([data.Screens[1], data.Screens[2], null], neighbours);
-        Assert.Contains(log.ErrorLines, l => l == "Unable to get 'IScreenEntity' with id 'Nowhere'");
-        Assert.Empty(next.GetNextScreens(data.Screens[3]));
+        Assert.Equal([_data.Screens[1], _data.Screens[2], null], neighbours);
+        Assert.Contains(_log.ErrorLines, l => l == "Unable to get 'IScreenEntity' with id 'Nowhere'");
+        Assert.Empty(next.GetNextScreens(_data.Screens[3]));
     }
 
     [Fact]
@@ -100,22 +100,22 @@ public class RepositoryTests
     {
         var locations = new LocationsRepository(Repo);
 
-        Assert.Same(data.Screens[1], locations.GetStartScreen("Hall"));
-        Assert.Same(data.Screens[2], locations.GetStartScreen("Office"));
-        Assert.Same(data.Locations[1], locations.Get("Office"));
+        Assert.Same(_data.Screens[1], locations.GetStartScreen("Hall"));
+        Assert.Same(_data.Screens[2], locations.GetStartScreen("Office"));
+        Assert.Same(_data.Locations[1], locations.Get("Office"));
     }
 
     [Fact]
     public void Repositories_copy_their_lists_when_created_except_screens_and_clues()
     {
-        var screens = new ScreenRepository(Repo, log);
+        var screens = new ScreenRepository(Repo, _log);
         var clues = new ClueRepository(Repo);
         var reactions = new ReactionRepository(Repo);
         var locations = new LocationsRepository(Repo);
         var added = new ScreenEntity { Id = "Late.1", Location = "Late" };
-        data.Screens.Add(added);
-        data.Clues.Add(new ClueEntity { Id = "late" });
-        data.Reactions.Add(new ReactionEntity { Id = "late" });
+        _data.Screens.Add(added);
+        _data.Clues.Add(new ClueEntity { Id = "late" });
+        _data.Reactions.Add(new ReactionEntity { Id = "late" });
 
         Assert.Same(added, screens.GetScreen("Late.1"));
         Assert.NotNull(clues.GetClueOrDefault("late"));
@@ -133,15 +133,15 @@ public class RepositoryTests
         Assert.Same(Knife, clues.GetClue("knife"));
         Assert.Same(Knife, clues.GetClueOrDefault("knife"));
         Assert.Null(clues.GetClueOrDefault("Knife"));
-        Assert.Equal(data.Clues, clues.GetAllClues());
-        Assert.Same(data.Reactions[0], new ReactionRepository(Repo).Get("rain"));
-        Assert.Same(data.Suspects[1], suspects.Get("boris"));
+        Assert.Equal(_data.Clues, clues.GetAllClues());
+        Assert.Same(_data.Reactions[0], new ReactionRepository(Repo).Get("rain"));
+        Assert.Same(_data.Suspects[1], suspects.Get("boris"));
         Assert.Equal(["anna", "clara"], suspects.GetByClue("knife").Select(s => s.Id));
         Assert.Empty(suspects.GetByClue("nothing"));
-        Assert.Same(data.Purchases[0], purchases.Get("coins"));
+        Assert.Same(_data.Purchases[0], purchases.Get("coins"));
         Assert.Null(purchases.Get("unknown"));
-        Assert.Same(data.Purchases[1], purchases.GetAd());
-        Assert.Same(data.Purchases[3], purchases.GetIncomingCallAd());
+        Assert.Same(_data.Purchases[1], purchases.GetAd());
+        Assert.Same(_data.Purchases[3], purchases.GetIncomingCallAd());
     }
 
     [Fact]
@@ -149,17 +149,17 @@ public class RepositoryTests
     {
         var clues = new ClueRepository(Repo);
         Assert.Null(clues.GetClueOrDefault(null!)); // a record line without a clue id finds nothing
-        data.Clues.Add(new ClueEntity { Id = "knife" });
-        data.Clues.Add(new ClueEntity { Id = "fork" });
+        _data.Clues.Add(new ClueEntity { Id = "knife" });
+        _data.Clues.Add(new ClueEntity { Id = "fork" });
 
         Assert.Same(Knife, clues.GetClue("knife"));
-        Assert.Same(data.Clues[4], clues.GetClue("fork"));
+        Assert.Same(_data.Clues[4], clues.GetClue("fork"));
 
-        data.Clues.RemoveAt(0);
-        Assert.Same(data.Clues[1], clues.GetClue("knife"));
+        _data.Clues.RemoveAt(0);
+        Assert.Same(_data.Clues[1], clues.GetClue("knife"));
         Assert.NotSame(Knife, clues.GetClue("knife"));
         var nameless = new ClueEntity { Id = null! };
-        data.Clues.Add(nameless);
+        _data.Clues.Add(nameless);
         Assert.Same(nameless, clues.GetClueOrDefault(null!));
     }
 

@@ -10,12 +10,12 @@ namespace Vorlen.Core.Tests.Localization;
 
 public class GameLocalizationTests
 {
-    private readonly JsonLocalizationDictionaryParser parser = new();
+    private readonly JsonLocalizationDictionaryParser _parser = new();
 
     [Fact]
     public void Parser_reads_a_flat_object_of_texts_exactly()
     {
-        var dictionary = parser.Parse("""
+        var dictionary = _parser.Parse("""
             { "mainmenu.motives.template": "Motive: {0}", "suspect.stranger.name": "Незнакомец",
               "date.like": "2031-04-02T10:00:00Z", "empty": "", "Key": "upper" }
             """);
@@ -43,12 +43,12 @@ public class GameLocalizationTests
     [InlineData("{\"a\": \"b\"} {\"c\": \"d\"}")]
     [InlineData("{\"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": 3}")]
     public void Parser_returns_none_for_anything_but_an_object_of_texts(string text) =>
-        Assert.Null(parser.Parse(text));
+        Assert.Null(_parser.Parse(text));
 
     [Fact]
     public void Empty_object_is_an_empty_dictionary()
     {
-        var dictionary = parser.Parse("{}");
+        var dictionary = _parser.Parse("{}");
 
         Assert.NotNull(dictionary);
         Assert.Empty(dictionary);
@@ -70,7 +70,7 @@ public class GameLocalizationTests
             DefaultResourcesDirectory = "Json/Localization/",
             DefaultResourceFileNameFormat = "Localization_{0}",
         };
-        var provider = new DefaultResourcesLocalizationDictionaryProvider(settings, parser, new PlayerLanguageProvider(player), platform);
+        var provider = new DefaultResourcesLocalizationDictionaryProvider(settings, _parser, new PlayerLanguageProvider(player), platform);
 
         var manager = new LocalizationManager(settings, provider, null, null);
 

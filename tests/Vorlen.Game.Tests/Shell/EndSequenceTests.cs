@@ -23,7 +23,7 @@ public class EndSequenceTests
     private const string FinalScreen = "Teachers.final";
 
     [Fact]
-    public void TheFinalPictureIsDrawnOnceMarkedWatchedAndSavedAndTheEndReactionLeadsToTheSuspects()
+    public void The_final_picture_is_drawn_once_marked_watched_and_saved_and_the_end_reaction_leads_to_the_suspects()
     {
         var world = new World();
         world.View.Log.Clear();
@@ -54,7 +54,7 @@ public class EndSequenceTests
     }
 
     [Fact]
-    public void AtStartTheViewsHearOneFinishEndOutsideTheSequenceAndAreResetForTheMainMenu()
+    public void At_start_the_views_hear_one_finish_end_outside_the_sequence_and_are_reset_for_the_main_menu()
     {
         var world = new World();
         Assert.Equal(["finish end", "default"], world.View.Log);

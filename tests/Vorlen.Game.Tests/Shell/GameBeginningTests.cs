@@ -8,7 +8,7 @@ namespace Vorlen.Game.Tests.Shell;
 public class GameBeginningTests
 {
     [Fact]
-    public void FirstLaunchAsksForThePrivacyNoticeAndAcceptingStartsTheOfficeForGood()
+    public void First_launch_asks_for_the_privacy_notice_and_accepting_starts_the_office_for_good()
     {
         using var game = new ShellGame();
         Assert.True(game.IsActive(ShellGame.Privacy));
@@ -38,7 +38,7 @@ public class GameBeginningTests
     [Theory]
     [InlineData(null, "https://vorlen.game/privacy")]
     [InlineData("https://example.org/vorlen-privacy", "https://example.org/vorlen-privacy")]
-    public void ReadingTheNoticeOpensThePrivacyPageOfTheSettings(string? setting, string expected)
+    public void Reading_the_notice_opens_the_privacy_page_of_the_settings(string? setting, string expected)
     {
         var settings = setting == null ? null : new Dictionary<string, string> { ["PrivacyPolicyUrl"] = setting };
         using var game = new ShellGame(new HeadlessOptions { Settings = settings });
@@ -51,7 +51,7 @@ public class GameBeginningTests
     }
 
     [Fact]
-    public void TheBackKeyAndTheQuitButtonQuitAtOnce()
+    public void The_back_key_and_the_quit_button_quit_at_once()
     {
         var game = ShellGame.Returning();
         game.Host.PressBack();

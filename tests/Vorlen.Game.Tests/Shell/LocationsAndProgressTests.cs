@@ -18,7 +18,7 @@ public class LocationsAndProgressTests
     private const string AnyReaction = "reaction.office.note.found";
 
     [Fact]
-    public void AClosedLocationsButtonIsCoveredUntilTheLeadThatOpensItIsFound()
+    public void A_closed_locations_button_is_covered_until_the_lead_that_opens_it_is_found()
     {
         var game = ShellGame.Returning();
         var button = game.Find(Entry).GetComponent<Button>()!;
@@ -39,7 +39,7 @@ public class LocationsAndProgressTests
     }
 
     [Fact]
-    public void BadgesShowWhileTheListIsAwayAndClearOverTwoVisitsOfTheList()
+    public void Badges_show_while_the_list_is_away_and_clear_over_two_visits_of_the_list()
     {
         var game = ShellGame.Returning();
         var stream = game.Get<IOpenLocationStream>();
@@ -63,7 +63,7 @@ public class LocationsAndProgressTests
     }
 
     [Fact]
-    public void TheNewLocationPopupComesAFrameLaterAndWaitsForTheOpenReaction()
+    public void The_new_location_popup_comes_a_frame_later_and_waits_for_the_open_reaction()
     {
         var game = ShellGame.Returning();
         var stream = game.Get<IOpenLocationStream>();
@@ -100,7 +100,7 @@ public class LocationsAndProgressTests
     }
 
     [Fact]
-    public void ProgressTextsAndTheBarAreRefilledWhenTheMainMenuComesBack()
+    public void Progress_texts_and_the_bar_are_refilled_when_the_main_menu_comes_back()
     {
         var game = ShellGame.Returning();
         var progress = game.Get<IStringPlayerProgressService>();

@@ -12,7 +12,7 @@ public class MenuTests
     private static readonly string[] Menus = ["MainMenu", "ScreensMenu", "CluesMenu", "SuspectsMenu"];
 
     [Fact]
-    public void ExactlyTheCurrentMenuIsShownAndAnyMenuChangeClosesThePopups()
+    public void Exactly_the_current_menu_is_shown_and_any_menu_change_closes_the_popups()
     {
         var game = ShellGame.Returning();
         var popups = game.Get<IPopupPresenter>();
@@ -43,7 +43,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void OnePopupAtATimeAndItsCloseButtonClosesIt()
+    public void One_popup_at_a_time_and_its_close_button_closes_it()
     {
         var game = ShellGame.Returning();
         var popups = game.Get<IPopupPresenter>();
@@ -60,7 +60,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void ATabShowsItsOwnPageAndLightsOnlyItsOwnHighlight()
+    public void A_tab_shows_its_own_page_and_lights_only_its_own_highlight()
     {
         var game = ShellGame.Returning();
         string[] tabs = ["Locations", "Rewards", "Suspects", "Settings"];
@@ -81,7 +81,7 @@ public class MenuTests
     [InlineData(1920, 1080, 1920f / 1080)]
     [InlineData(1024, 768, 1.776f)]
     [InlineData(2520, 1080, 2f)]
-    public void TheMainMenuArtKeepsItsRatioBetweenSixteenByNineAndTwoByOne(int width, int height, float expected)
+    public void The_main_menu_art_keeps_its_ratio_between_sixteen_by_nine_and_two_by_one(int width, int height, float expected)
     {
         using var game = new ShellGame(new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
         var art = game.Find("MainMenu/Art");

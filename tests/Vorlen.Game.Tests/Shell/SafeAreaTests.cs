@@ -9,7 +9,7 @@ namespace Vorlen.Game.Tests.Shell;
 public class SafeAreaTests
 {
     [Fact]
-    public void TheHudFillsTheWholeWindowAgainAfterAResize()
+    public void The_hud_fills_the_whole_window_again_after_a_resize()
     {
         var game = ShellGame.Returning();
         var hud = game.Find("ScreensMenu/Hud").Rect;
@@ -26,7 +26,7 @@ public class SafeAreaTests
     [InlineData(true, false, 10f, -20f, -80f)]
     [InlineData(false, true, 10f, 10f, -50f)] // the edge already clears the inset
     [InlineData(false, true, 50f, 30f, -70f)]
-    public void TheLeftOffsetViewMovesItsEdgesByTheLeftInset(bool invert, bool ignoreOrigin, float left, float expectedLeft, float expectedRight)
+    public void The_left_offset_view_moves_its_edges_by_the_left_inset(bool invert, bool ignoreOrigin, float left, float expectedLeft, float expectedRight)
     {
         var scene = new Scene(1920, 1080);
         var leftNode = scene.Root.AddChild("Left");
@@ -44,7 +44,7 @@ public class SafeAreaTests
     [InlineData(0f, 1920f, 0f, 0f)] // no right inset: nothing moves
     [InlineData(0f, 1860f, 60f, 60f)]
     [InlineData(20f, 1860f, 80f, 80f)]
-    public void TheRightOffsetViewMovesByTheRightInsetPlusItsExtra(float extra, float safeWidth, float expectedLeft, float expectedRight)
+    public void The_right_offset_view_moves_by_the_right_inset_plus_its_extra(float extra, float safeWidth, float expectedLeft, float expectedRight)
     {
         var scene = new Scene(1920, 1080);
         var node = scene.Root.AddChild("Right");

@@ -9,7 +9,7 @@ namespace Vorlen.Game.Tests.Shell;
 public class ScreenDisplayTests
 {
     [Fact]
-    public void AMoveDuringTheFadeOutShowsOnlyTheLastScreen()
+    public void A_move_during_the_fade_out_shows_only_the_last_screen()
     {
         using var game = new ShellGame();
         game.AcceptAndWait();
@@ -36,7 +36,7 @@ public class ScreenDisplayTests
     }
 
     [Fact]
-    public void AnotherMenuResetsTheScreenViewAndComingBackShowsTheScreenAgain()
+    public void Another_menu_resets_the_screen_view_and_coming_back_shows_the_screen_again()
     {
         using var game = new ShellGame();
         game.AcceptAndWait();
@@ -60,7 +60,7 @@ public class ScreenDisplayTests
     }
 
     [Fact]
-    public void ContinueWithoutALastScreenDoesNothing()
+    public void Continue_without_a_last_screen_does_nothing()
     {
         var game = ShellGame.Returning();
 
@@ -74,7 +74,7 @@ public class ScreenDisplayTests
     }
 
     [Fact]
-    public void ContinueReturnsToTheRememberedScreenWhosePictureThePreviewShows()
+    public void Continue_returns_to_the_remembered_screen_whose_picture_the_preview_shows()
     {
         var game = ShellGame.Returning("Office.0002");
         var preview = game.Find(ShellGame.Continue + "/Preview").GetComponent<Vorlen.Platform.Ui.Image>()!;
@@ -90,7 +90,7 @@ public class ScreenDisplayTests
     }
 
     [Fact]
-    public void TheScreenAnimationsCallBackOncePerTriggerAndDropTriggersThatDoNotApply()
+    public void The_screen_animations_call_back_once_per_trigger_and_drop_triggers_that_do_not_apply()
     {
         var game = ShellGame.Returning();
         var view = game.ScreenView;

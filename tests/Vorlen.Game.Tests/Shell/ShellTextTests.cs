@@ -41,7 +41,7 @@ public partial class ShellTextTests
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
-    public void EveryShellTextComesFromTheDictionaryOfTheLanguage(string language)
+    public void Every_shell_text_comes_from_the_dictionary_of_the_language(string language)
     {
         using var host = HeadlessGame.Create(new HeadlessOptions { SystemLanguage = language });
         host.Driver.Frames(1);

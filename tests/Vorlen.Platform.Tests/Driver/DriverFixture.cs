@@ -6,61 +6,6 @@ using Vorlen.Platform.Ui;
 
 namespace Vorlen.Platform.Tests.Driver;
 
-/// <summary>Records the pointer events a widget receives, with their local positions.</summary>
-public sealed class PointerProbe : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
-{
-    public List<string> Events { get; } = new();
-    public List<Vector2> Clicks { get; } = new();
-    public List<Vector2> DragPositions { get; } = new();
-
-    public void OnPointerClick(PointerEventData e)
-    {
-        Events.Add("click");
-        Clicks.Add(e.LocalPosition);
-    }
-
-    public void OnBeginDrag(PointerEventData e) => Events.Add("begin-drag");
-    public void OnDrag(PointerEventData e)
-    {
-        Events.Add("drag");
-        DragPositions.Add(e.Position);
-    }
-    public void OnEndDrag(PointerEventData e) => Events.Add("end-drag");
-    public void OnDrop(PointerEventData e) => Events.Add("drop " + e.DragNode?.Name);
-}
-
-/// <summary>Records the wheel, the right button and every press, move and release over a list, with the frame each came in.</summary>
-public sealed class WheelProbe : Component, IScrollHandler, IPointerRightClickHandler, IPointerMoveHandler,
-    IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
-{
-    public Func<long> Frame { get; set; } = () => 0;
-    public List<string> Events { get; } = new();
-
-    public void OnScroll(PointerEventData e) => Events.Add($"scroll {e.ScrollDelta}");
-    public void OnPointerRightClick(PointerEventData e) => Events.Add("right-click");
-    public void OnPointerMove(PointerEventData e) => Events.Add("move");
-    public void OnPointerDown(PointerEventData e) => Events.Add($"down {Frame()}");
-    public void OnPointerUp(PointerEventData e) => Events.Add($"up {Frame()}");
-    public void OnPointerClick(PointerEventData e) => Events.Add("click");
-}
-
-/// <summary>A focusable field that keeps what is typed into it.</summary>
-public sealed class TypedField : Component, IFocusable, IPointerClickHandler
-{
-    public string Typed { get; private set; } = "";
-    public List<UiKey> Keys { get; } = new();
-    public bool CanFocus => true;
-    public void OnFocus() { }
-    public void OnBlur() { }
-    public bool OnKey(UiKey key)
-    {
-        Keys.Add(key);
-        return true;
-    }
-    public void OnTextInput(char c) => Typed += c;
-    public void OnPointerClick(PointerEventData e) { }
-}
-
 /// <summary>
 /// A small scene: a menu with a start button (with a label), a screen picture of 2400 × 1600
 /// kept in aspect inside a wider rectangle, a hidden popup, a drag source and drop target,

@@ -8,7 +8,7 @@ namespace Vorlen.Platform.Tests.Driver;
 public class DriverScriptTests
 {
     [Fact]
-    public void EveryStepKindIsReadWithItsLine()
+    public void Every_step_kind_is_read_with_its_line()
     {
         const string text = """
             # the first minutes of the case
@@ -76,7 +76,7 @@ public class DriverScriptTests
     [InlineData("expect-text Title \"a\"b", "a quoted text must be followed by a space")]
     [InlineData("screenshot ../../etc/out", "screenshot names use letters")]
     [InlineData("screenshot /tmp/x", "screenshot names use letters")]
-    public void AMalformedLineIsReportedWithItsNumber(string line, string message)
+    public void A_malformed_line_is_reported_with_its_number(string line, string message)
     {
         var error = Assert.Throws<DriverScriptException>(() => DriverScript.Parse("frames 1\n\n" + line + "\n", "walk.txt"));
 
@@ -87,7 +87,7 @@ public class DriverScriptTests
     }
 
     [Fact]
-    public void EveryBadLineIsReportedAtOnce()
+    public void Every_bad_line_is_reported_at_once()
     {
         var error = Assert.Throws<DriverScriptException>(() =>
             DriverScript.Parse("press A\r\nfly away\r\n# fine\r\nwait soon\r\nframes 2\r\n"));

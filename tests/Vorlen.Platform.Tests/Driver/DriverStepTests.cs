@@ -13,7 +13,7 @@ public class DriverStepTests
         new ScriptRunner(DriverScript.Parse(script), fixture.Driver).RunToEnd();
 
     [Fact]
-    public void EveryNewStepIsReadWithItsArguments()
+    public void Every_new_step_is_read_with_its_arguments()
     {
         var script = DriverScript.Parse("""
             scroll List -2.5
@@ -69,7 +69,7 @@ public class DriverStepTests
     [InlineData("date-advance 1w", "date-advance takes a span")]
     [InlineData("date-advance -1d", "date-advance takes a span")]
     [InlineData("answer", "answer takes")]
-    public void AMalformedNewStepIsNamedWithItsLine(string line, string message)
+    public void A_malformed_new_step_is_named_with_its_line(string line, string message)
     {
         var error = Assert.Throws<DriverScriptException>(() => DriverScript.Parse("frames 1\n" + line, "s.txt"));
         Assert.Equal(2, Assert.Single(error.Errors).Line);
@@ -77,7 +77,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void TheWheelGoesToTheWidgetUnderThePointerAndFailsWhereNothingTakesIt()
+    public void The_wheel_goes_to_the_widget_under_the_pointer_and_fails_where_nothing_takes_it()
     {
         var fixture = new DriverFixture();
 
@@ -90,7 +90,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void AHeldPressStaysDownThroughItsWaitMovesAndLetsGoWithoutAClick()
+    public void A_held_press_stays_down_through_its_wait_moves_and_lets_go_without_a_click()
     {
         var fixture = new DriverFixture();
 
@@ -114,7 +114,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void ARightClickIsItsOwnEventAndNoLeftClick()
+    public void A_right_click_is_its_own_event_and_no_left_click()
     {
         var fixture = new DriverFixture();
 
@@ -127,7 +127,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void ADragAlongAPathPassesThroughEveryPointAndDropsOnTheLast()
+    public void A_drag_along_a_path_passes_through_every_point_and_drops_on_the_last()
     {
         var fixture = new DriverFixture();
 
@@ -141,7 +141,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void TheDeviceDateIsSetAndMovedOn()
+    public void The_device_date_is_set_and_moved_on()
     {
         var fixture = new DriverFixture();
 
@@ -152,7 +152,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void TheRealClockIsShiftedByAnOffsetAndKeepsRunning()
+    public void The_real_clock_is_shifted_by_an_offset_and_keeps_running()
     {
         var clock = new SystemLocalDateTime();
         var target = new DateTime(2031, 7, 1, 9, 0, 0, DateTimeKind.Local);
@@ -164,7 +164,7 @@ public class DriverStepTests
     }
 
     [Fact]
-    public void AStandInDialogIsAnsweredByNameCoversTheGameAndFailsClearly()
+    public void A_stand_in_dialog_is_answered_by_name_covers_the_game_and_fails_clearly()
     {
         var fixture = new DriverFixture();
         var answers = new List<string>();

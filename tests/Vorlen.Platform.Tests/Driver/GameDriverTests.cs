@@ -8,7 +8,7 @@ namespace Vorlen.Platform.Tests.Driver;
 public class GameDriverTests
 {
     [Fact]
-    public void PressingAWidgetClicksItThroughRealHitTesting()
+    public void Pressing_a_widget_clicks_it_through_real_hit_testing()
     {
         var fixture = new DriverFixture();
 
@@ -19,7 +19,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void APressThatAPlayerCouldNotMakeFailsAndSaysWhy()
+    public void A_press_that_a_player_could_not_make_fails_and_says_why()
     {
         var fixture = new DriverFixture();
 
@@ -41,7 +41,7 @@ public class GameDriverTests
     [InlineData(0, 0)]
     [InlineData(23, 15)]
     [InlineData(5, 7)]
-    public void TappingACellHitsItsCentreInsideTheDrawnPicture(int column, int row)
+    public void Tapping_a_cell_hits_its_centre_inside_the_drawn_picture(int column, int row)
     {
         var fixture = new DriverFixture();
         fixture.Start.Parent!.SetActive(false);
@@ -56,7 +56,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void DraggingRunsBeginDragDropAndEndDrag()
+    public void Dragging_runs_begin_drag_drop_and_end_drag()
     {
         var fixture = new DriverFixture();
 
@@ -69,7 +69,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void TypingGoesToTheFocusedFieldAndANewlineIsEnter()
+    public void Typing_goes_to_the_focused_field_and_a_newline_is_enter()
     {
         var fixture = new DriverFixture();
         fixture.Driver.Press("Field");
@@ -81,7 +81,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void TimePassesInWholeFramesOfTheLoopAndTheScene()
+    public void Time_passes_in_whole_frames_of_the_loop_and_the_scene()
     {
         var fixture = new DriverFixture();
         var frameBefore = fixture.Loop.FrameNumber;
@@ -94,7 +94,7 @@ public class GameDriverTests
     }
 
     [Fact]
-    public void TheDumpShowsTheTreeWithTextsAndHiddenWidgets()
+    public void The_dump_shows_the_tree_with_texts_and_hidden_widgets()
     {
         var fixture = new DriverFixture();
 

@@ -10,7 +10,7 @@ namespace Vorlen.Platform.Tests.Driver;
 public class HeadlessGameTests
 {
     [Fact]
-    public void AcceptingTheFirstLaunchNoticeShowsTheScreensMenu()
+    public void Accepting_the_first_launch_notice_shows_the_screens_menu()
     {
         using var game = HeadlessGame.Create();
         game.Driver.Frames(1);
@@ -27,7 +27,7 @@ public class HeadlessGameTests
     }
 
     [Fact]
-    public void AdvancingTheClockFiresTimersAndEndsTweensAtTheirTargets()
+    public void Advancing_the_clock_fires_timers_and_ends_tweens_at_their_targets()
     {
         using var game = HeadlessGame.Create();
         var fired = new List<double>();
@@ -48,7 +48,7 @@ public class HeadlessGameTests
     }
 
     [Fact]
-    public void AStoredRecordAndTheDeviceAreWhatTheOptionsSay()
+    public void A_stored_record_and_the_device_are_what_the_options_say()
     {
         using var game = HeadlessGame.Create(new HeadlessOptions
         {
@@ -68,7 +68,7 @@ public class HeadlessGameTests
     }
 
     [Fact]
-    public void ARestartInOneScriptIsAReturningPlayerOverTheSameStoreAndLanguage()
+    public void A_restart_in_one_script_is_a_returning_player_over_the_same_store_and_language()
     {
         var game = HeadlessGame.Create();
         var firstScene = game.Scene;
@@ -97,7 +97,7 @@ public class HeadlessGameTests
     }
 
     [Fact]
-    public void TheGameReadsTheDateTheScriptSets()
+    public void The_game_reads_the_date_the_script_sets()
     {
         var game = HeadlessGame.Create();
 
@@ -109,7 +109,7 @@ public class HeadlessGameTests
     }
 
     [Fact]
-    public void TheGameShowsStandInDialogsThatAScriptOrTheBackKeyAnswers()
+    public void The_game_shows_stand_in_dialogs_that_a_script_or_the_back_key_answers()
     {
         var game = HeadlessGame.Create();
         var dialogs = game.Game!.Get<IStandInDialogs>()!;
@@ -130,7 +130,7 @@ public class HeadlessGameTests
     }
 
     [Fact]
-    public void AMissingResourceFolderOrMainSceneIsNamed()
+    public void A_missing_resource_folder_or_main_scene_is_named()
     {
         var dir = Path.Combine(Path.GetTempPath(), "vorlen-empty-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);

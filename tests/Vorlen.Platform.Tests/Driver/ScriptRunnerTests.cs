@@ -49,7 +49,7 @@ public class ScriptRunnerTests
     }
 
     [Fact]
-    public void TheWindowAndTheHeadlessHostPlayAScriptWithTheSameFrames()
+    public void The_window_and_the_headless_host_play_a_script_with_the_same_frames()
     {
         var headless = Timing(windowed: false);
         var windowed = Timing(windowed: true);
@@ -70,7 +70,7 @@ public class ScriptRunnerTests
     [InlineData("press Popup", "cannot press 'Popup': it is not shown")]
     [InlineData("tap-cell 1 1", "no picture widget is set for tapping cells")]
     [InlineData("picture Nowhere", "there is no widget at 'Nowhere'")]
-    public void AFailedStepStopsTheScriptNamingItsLine(string step, string? reason)
+    public void A_failed_step_stops_the_script_naming_its_line(string step, string? reason)
     {
         var fixture = new DriverFixture();
         var runner = new ScriptRunner(DriverScript.Parse("frames 1\n" + step + "\npress MainMenu/StartButton\n", "walk.txt"), fixture.Driver);

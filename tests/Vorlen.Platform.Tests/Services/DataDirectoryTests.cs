@@ -11,7 +11,7 @@ public class DataDirectoryTests
     [InlineData(null, "/data/xdg", "/data/xdg/vorlen")]
     [InlineData(null, "relative/xdg", "/home/ada/.local/share/vorlen")]
     [InlineData("/srv/saves", "/data/xdg", "/srv/saves")]
-    public void SavesGoToTheOverrideThenXdgDataHomeThenTheHomeFolder(string? overrideDirectory, string? xdg, string expected)
+    public void Saves_go_to_the_override_then_xdg_data_home_then_the_home_folder(string? overrideDirectory, string? xdg, string expected)
     {
         var resolved = DataDirectory.Resolve(overrideDirectory, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/ada");
 

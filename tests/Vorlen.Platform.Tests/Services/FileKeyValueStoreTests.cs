@@ -6,7 +6,7 @@ namespace Vorlen.Platform.Tests.Services;
 public class FileKeyValueStoreTests
 {
     [Fact]
-    public void FlushIsWhatMakesAValueReachTheDisk()
+    public void Flush_is_what_makes_a_value_reach_the_disk()
     {
         using var dir = new TempDirectory();
         var store = new FileKeyValueStore(dir.Path);
@@ -23,7 +23,7 @@ public class FileKeyValueStoreTests
     }
 
     [Fact]
-    public void EachWriteKeepsThePreviousGoodCopy()
+    public void Each_write_keeps_the_previous_good_copy()
     {
         using var dir = new TempDirectory();
         var store = new FileKeyValueStore(dir.Path);
@@ -38,7 +38,7 @@ public class FileKeyValueStoreTests
     }
 
     [Fact]
-    public void AValueIsStoredAsItsOwnBytesAndComesBackWhole()
+    public void A_value_is_stored_as_its_own_bytes_and_comes_back_whole()
     {
         using var dir = new TempDirectory();
         const string value = "{\n  \"Text\": \"Улика \\\"нож\\\"\",\r\n  \"Tab\": \"\t\"\n}\n\n";
@@ -53,7 +53,7 @@ public class FileKeyValueStoreTests
     }
 
     [Fact]
-    public void AFileOfTheOlderOneObjectFormIsStillRead()
+    public void A_file_of_the_older_one_object_form_is_still_read()
     {
         using var dir = new TempDirectory();
         // "{\"Money\": 5}" and its SHA-256, as the store wrote them before values followed a header line
@@ -74,7 +74,7 @@ public class FileKeyValueStoreTests
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void ADamagedMainFileFallsBackToThePreviousGoodCopy(string damage, Func<byte[], byte[]> spoil)
+    public void A_damaged_main_file_falls_back_to_the_previous_good_copy(string damage, Func<byte[], byte[]> spoil)
     {
         using var dir = new TempDirectory();
         var store = new FileKeyValueStore(dir.Path);
@@ -93,7 +93,7 @@ public class FileKeyValueStoreTests
     }
 
     [Fact]
-    public void AWriteAfterAFallbackNeverTurnsTheDamagedFileIntoTheBackup()
+    public void A_write_after_a_fallback_never_turns_the_damaged_file_into_the_backup()
     {
         using var dir = new TempDirectory();
         var store = new FileKeyValueStore(dir.Path);
@@ -113,7 +113,7 @@ public class FileKeyValueStoreTests
     }
 
     [Fact]
-    public void NoReadableCopyMeansNoValueAndALoggedError()
+    public void No_readable_copy_means_no_value_and_a_logged_error()
     {
         using var dir = new TempDirectory();
         dir.Write("PlayerData.json", "{");
@@ -129,7 +129,7 @@ public class FileKeyValueStoreTests
     }
 
     [Fact]
-    public void DeleteRemovesEveryCopyOnFlush()
+    public void Delete_removes_every_copy_on_flush()
     {
         using var dir = new TempDirectory();
         var store = new FileKeyValueStore(dir.Path);
@@ -152,7 +152,7 @@ public class FileKeyValueStoreTests
     [InlineData("../../etc/passwd", "%2E%2E%2F%2E%2E%2Fetc%2Fpasswd")]
     [InlineData("a b.c", "a%20b%2Ec")]
     [InlineData("ключ", "%D0%BA%D0%BB%D1%8E%D1%87")]
-    public void EveryKeyBecomesOneFileInsideTheFolder(string key, string fileName)
+    public void Every_key_becomes_one_file_inside_the_folder(string key, string fileName)
     {
         using var dir = new TempDirectory();
         var store = new FileKeyValueStore(dir.Path);

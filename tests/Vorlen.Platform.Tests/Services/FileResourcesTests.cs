@@ -28,7 +28,7 @@ public class FileResourcesTests
     [InlineData("height=\"100\" viewBox=\"0 0 300 150\"", 200, 100)]
     [InlineData("width=\"100%\" height=\"100%\" viewBox=\"0 0 640 480\"", 640, 480)]
     [InlineData("width=\"1in\" height=\"72pt\"", 96, 96)]
-    public void APicturesSizeIsReadFromTheSvgRoot(string attributes, int width, int height)
+    public void A_pictures_size_is_read_from_the_svg_root(string attributes, int width, int height)
     {
         using var dir = new TempDirectory();
         dir.Write("Sprites/A.svg", $"<?xml version=\"1.0\"?>\n<!DOCTYPE svg>\n<svg xmlns=\"http://www.w3.org/2000/svg\" {attributes}><rect/></svg>");
@@ -43,7 +43,7 @@ public class FileResourcesTests
     }
 
     [Fact]
-    public void APicturesSizeIsReadFromThePngHeaderAndABadFileIsLogged()
+    public void A_pictures_size_is_read_from_the_png_header_and_a_bad_file_is_logged()
     {
         using var dir = new TempDirectory();
         dir.Write("Sprites/B.png", PngHeader(640, 480));
@@ -60,7 +60,7 @@ public class FileResourcesTests
     }
 
     [Fact]
-    public void APictureAssetIsEitherAnIconRecordOrAPictureItself()
+    public void A_picture_asset_is_either_an_icon_record_or_a_picture_itself()
     {
         using var dir = new TempDirectory();
         dir.Write("Sprites/Key.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"20\"/>");
@@ -75,7 +75,7 @@ public class FileResourcesTests
     }
 
     [Fact]
-    public void AFoldersPicturesComeInFileNameOrder()
+    public void A_folders_pictures_come_in_file_name_order()
     {
         using var dir = new TempDirectory();
         foreach (var name in new[] { "End.0003", "End.0001", "End.0010", "End.0002" })
@@ -97,7 +97,7 @@ public class FileResourcesTests
     [InlineData("C:/Windows/win")]
     [InlineData("Json\\..\\..\\secret")]
     [InlineData("Json/\0GameData")]
-    public void APathThatLeavesTheResourceFolderIsRefusedAndLogged(string path)
+    public void A_path_that_leaves_the_resource_folder_is_refused_and_logged(string path)
     {
         using var outside = new TempDirectory();
         var root = Path.Combine(outside.Path, "Resources");
@@ -113,7 +113,7 @@ public class FileResourcesTests
     }
 
     [Fact]
-    public void TextsFontsAndLayoutsAreFoundByTheirExtensions()
+    public void Texts_fonts_and_layouts_are_found_by_their_extensions()
     {
         using var dir = new TempDirectory();
         dir.Write("Json/GameData.json", "{ }");
@@ -134,7 +134,7 @@ public class FileResourcesTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAsynchronousLoadAnswersOnTheMainThreadInALaterFrame(bool inline)
+    public void An_asynchronous_load_answers_on_the_main_thread_in_a_later_frame(bool inline)
     {
         using var dir = new TempDirectory();
         dir.Write("Json/GameData.json", "{ }");

@@ -6,7 +6,7 @@ namespace Vorlen.Platform.Tests.Services;
 public class FrameLoopTests
 {
     [Fact]
-    public void DeferredWorkRunsInTheNextFrameBeforeTheTicks()
+    public void Deferred_work_runs_in_the_next_frame_before_the_ticks()
     {
         var loop = new FrameLoop();
         var seen = new List<string>();
@@ -31,7 +31,7 @@ public class FrameLoopTests
     }
 
     [Fact]
-    public void OneFrameRunsPostedThenDeferredThenFixedStepsThenTicksThenTimers()
+    public void One_frame_runs_posted_then_deferred_then_fixed_steps_then_ticks_then_timers()
     {
         var loop = new FrameLoop(fixedStep: 0.02);
         var seen = new List<string>();
@@ -50,7 +50,7 @@ public class FrameLoopTests
     [InlineData(1, 3)]
     [InlineData(4, 6)]
     [InlineData(0, 3)] // zero or less still waits one frame
-    public void AfterFramesCountsFromTheFrameItWasAskedIn(int frames, long expectedFrame)
+    public void After_frames_counts_from_the_frame_it_was_asked_in(int frames, long expectedFrame)
     {
         var loop = new FrameLoop();
         long ranIn = -1;
@@ -65,7 +65,7 @@ public class FrameLoopTests
     }
 
     [Fact]
-    public void TimersFireOnTheGameClockInDueOrderAndCanBeCancelled()
+    public void Timers_fire_on_the_game_clock_in_due_order_and_can_be_cancelled()
     {
         var loop = new FrameLoop();
         var fired = new List<(string Name, double Time)>();
@@ -84,7 +84,7 @@ public class FrameLoopTests
     }
 
     [Fact]
-    public void ATimerSetInsideAFrameNeverFiresInThatFrameAndFiresOnce()
+    public void A_timer_set_inside_a_frame_never_fires_in_that_frame_and_fires_once()
     {
         var loop = new FrameLoop();
         var fired = new List<long>();
@@ -101,7 +101,7 @@ public class FrameLoopTests
     [InlineData(new[] { 0.1 }, new[] { 5 })] // 0.1 holds five 0.02 steps despite rounding
     [InlineData(new[] { 0.005, 0.005, 0.005, 0.005 }, new[] { 0, 0, 0, 1 })]
     [InlineData(new[] { 0.0, 1.0 }, new[] { 0, 50 })]
-    public void FixedStepsAccumulateAcrossFrames(double[] deltas, int[] stepsPerFrame)
+    public void Fixed_steps_accumulate_across_frames(double[] deltas, int[] stepsPerFrame)
     {
         var loop = new FrameLoop(fixedStep: 0.02);
         var steps = 0;
@@ -125,7 +125,7 @@ public class FrameLoopTests
     }
 
     [Fact]
-    public void ATickRemovedDuringAPassIsNotCalledAgain()
+    public void A_tick_removed_during_a_pass_is_not_called_again()
     {
         var loop = new FrameLoop();
         var calls = new List<string>();
@@ -144,7 +144,7 @@ public class FrameLoopTests
     }
 
     [Fact]
-    public void WorkPostedFromAnotherThreadRunsOnTheThreadThatRunsFrames()
+    public void Work_posted_from_another_thread_runs_on_the_thread_that_runs_frames()
     {
         var loop = new FrameLoop();
         var mainThread = Environment.CurrentManagedThreadId;
@@ -162,7 +162,7 @@ public class FrameLoopTests
     [InlineData(-0.01)]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
-    public void ABadDeltaTimeIsRefusedWithoutRunningTheFrame(double delta)
+    public void A_bad_delta_time_is_refused_without_running_the_frame(double delta)
     {
         var loop = new FrameLoop();
         Assert.Throws<ArgumentOutOfRangeException>(() => loop.RunFrame(delta));

@@ -13,7 +13,7 @@ namespace Vorlen.Platform.Tests.Services;
 public class StoreKillTests
 {
     [Fact]
-    public void AKilledWriterNeverLeavesAnUnreadableOrOlderRecord()
+    public void A_killed_writer_never_leaves_an_unreadable_or_older_record()
     {
         using var dir = new TempDirectory();
         var random = new Random(20240611);

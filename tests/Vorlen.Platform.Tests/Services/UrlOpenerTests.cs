@@ -21,7 +21,7 @@ public class UrlOpenerTests
     [InlineData("https://example.org/\nrm", null)]
     [InlineData("mailto:", null)]
     [InlineData("", null)]
-    public void OnlyWebAndMailAddressesAreHandedOn(string url, string? handedOn)
+    public void Only_web_and_mail_addresses_are_handed_on(string url, string? handedOn)
     {
         var log = new MemoryLog();
         var launched = new List<string>();
@@ -35,7 +35,7 @@ public class UrlOpenerTests
     }
 
     [Fact]
-    public void ALauncherThatFailsIsReportedAsNotOpened()
+    public void A_launcher_that_fails_is_reported_as_not_opened()
     {
         var log = new MemoryLog();
         var opener = new UrlOpener(log, _ => throw new System.ComponentModel.Win32Exception("no opener"));

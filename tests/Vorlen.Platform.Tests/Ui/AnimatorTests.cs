@@ -44,7 +44,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void EventFiresOncePerTriggerAndTheClipDrivesItsTrack()
+    public void Event_fires_once_per_trigger_and_the_clip_drives_its_track()
     {
         var scene = new Scene();
         var animator = Build(scene);
@@ -67,7 +67,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TriggerThatDoesNotApplyIsDroppedNotQueued()
+    public void Trigger_that_does_not_apply_is_dropped_not_queued()
     {
         var scene = new Scene();
         var animator = Build(scene);
@@ -83,7 +83,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void KeepsRunningWhileHiddenAndStopsWhenDestroyed()
+    public void Keeps_running_while_hidden_and_stops_when_destroyed()
     {
         var scene = new Scene();
         var animator = Build(scene);

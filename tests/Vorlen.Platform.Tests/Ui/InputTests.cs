@@ -7,7 +7,7 @@ namespace Vorlen.Platform.Tests.Ui;
 public class InputTests
 {
     [Fact]
-    public void TopMostSiblingGetsTheClickWithLocalCoordinates()
+    public void Top_most_sibling_gets_the_click_with_local_coordinates()
     {
         var scene = new Scene();
         var below = UiFixtures.Box(scene.Root, "Below", new Vector2(500, 500), new Vector2(200, 200)).AddComponent<ClickProbe>();
@@ -23,7 +23,7 @@ public class InputTests
     }
 
     [Fact]
-    public void ClickBubblesToNearestAncestorWithAHandler()
+    public void Click_bubbles_to_nearest_ancestor_with_a_handler()
     {
         var scene = new Scene();
         var outer = UiFixtures.Box(scene.Root, "Outer", new Vector2(500, 500), new Vector2(400, 400));
@@ -43,7 +43,7 @@ public class InputTests
     }
 
     [Fact]
-    public void HiddenAndDisabledWidgetsGetNoInput()
+    public void Hidden_and_disabled_widgets_get_no_input()
     {
         var scene = new Scene();
         var back = UiFixtures.Box(scene.Root, "Back", new Vector2(500, 500), new Vector2(300, 300)).AddComponent<ClickProbe>();
@@ -66,7 +66,7 @@ public class InputTests
     }
 
     [Fact]
-    public void ButtonRunsListenersOnlyWhileInteractable()
+    public void Button_runs_listeners_only_while_interactable()
     {
         var scene = new Scene();
         var node = UiFixtures.Box(scene.Root, "B", new Vector2(300, 300), new Vector2(100, 50));
@@ -84,7 +84,7 @@ public class InputTests
     }
 
     [Fact]
-    public void ReleasingAfterMovingPastTheThresholdGivesNoClick()
+    public void Releasing_after_moving_past_the_threshold_gives_no_click()
     {
         var scene = new Scene();
         var probe = UiFixtures.Box(scene.Root, "B", new Vector2(500, 500), new Vector2(400, 400)).AddComponent<ClickProbe>();
@@ -102,7 +102,7 @@ public class InputTests
     }
 
     [Fact]
-    public void DragGoesToTheNearestDragHandlerAndDropsOnTheTopMostOtherTarget()
+    public void Drag_goes_to_the_nearest_drag_handler_and_drops_on_the_top_most_other_target()
     {
         var scene = new Scene();
         var lowTarget = UiFixtures.Box(scene.Root, "LowTarget", new Vector2(1000, 500), new Vector2(200, 200)).AddComponent<PointerProbe>();
@@ -126,7 +126,7 @@ public class InputTests
     }
 
     [Fact]
-    public void PointerStateTracksTheFrame()
+    public void Pointer_state_tracks_the_frame()
     {
         var scene = new Scene();
         scene.PointerDown(new Vector2(10, 20));

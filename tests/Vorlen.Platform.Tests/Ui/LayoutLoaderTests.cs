@@ -6,64 +6,6 @@ using Xunit;
 
 namespace Vorlen.Platform.Tests.Ui;
 
-public enum Mood { Calm, Tense }
-
-/// <summary>A view-like component with private layout fields, as the game's views have.</summary>
-#pragma warning disable CS0649 // layout fields are set by the loader
-internal sealed class SampleView : Component
-{
-    [LayoutField] private Mood _mood;
-    [LayoutField] private Button? _button;
-    [LayoutField] private Node? _target;
-    [LayoutField] private List<Node> _cells = new();
-    [LayoutField] private Picture? _icon;
-    [LayoutField] private LayoutDocument? _spawn;
-    [LayoutField] private Vector2 _offset;
-    [LayoutField] private int _count;
-    private int _notSettable;
-
-    public Mood Mood => _mood;
-    public Button? Button => _button;
-    public Node? Target => _target;
-    public List<Node> Cells => _cells;
-    public Picture? Icon => _icon;
-    public LayoutDocument? Spawn => _spawn;
-    public Vector2 Offset => _offset;
-    public int Count => _count + _notSettable;
-}
-
-/// <summary>A view whose layout must give it a button and a target; it notes whether it was ever created.</summary>
-internal sealed class GuardedView : Component
-{
-    [LayoutField, Required] private Button? _button;
-    [LayoutField] private Node? _optional;
-
-    [LayoutField, Required] public Node? Target { get; set; }
-
-    public bool Created { get; private set; }
-    public Button? Button => _button;
-    public Node? Optional => _optional;
-
-    protected override void OnCreate() => Created = true;
-}
-#pragma warning restore CS0649
-
-internal sealed class MemoryResources : IResources
-{
-    public Dictionary<string, string> Layouts { get; } = new();
-
-    public string? LoadText(string path) => null;
-    public Picture? LoadPicture(string path) => path.StartsWith("Sprites/", StringComparison.Ordinal) ? new Picture(path, 64, 32) : null;
-    public Picture? LoadIconAsset(string path) => null;
-    public IReadOnlyList<Picture> LoadPictures(string folder) => [];
-    public LayoutDocument? LoadLayout(string path) => Layouts.TryGetValue(path, out var t) ? new LayoutDocument(path, t) : null;
-    public FontAsset? LoadFont(string path) => null;
-    public bool Exists(string path) => Layouts.ContainsKey(path);
-    public void LoadTextAsync(string path, Action<string?> done) => done(null);
-    public void LoadPictureAsync(string path, Action<Picture?> done) => done(LoadPicture(path));
-    public void LoadLayoutAsync(string path, Action<LayoutDocument?> done) => done(LoadLayout(path));
-}
-
 public class LayoutLoaderTests
 {
     private static Scene NewScene(MemoryResources? resources = null)
@@ -93,7 +35,7 @@ public class LayoutLoaderTests
     """;
 
     [Fact]
-    public void BuildsNodesComponentsFieldsReferencesAndNestedLayouts()
+    public void Builds_nodes_components_fields_references_and_nested_layouts()
     {
         var res = new MemoryResources();
         res.Layouts["Prefabs/Spark"] = """{ "name": "Spark", "components": [ { "type": "Text", "Value": "*" } ] }""";
@@ -133,7 +75,7 @@ public class LayoutLoaderTests
     [InlineData("""{ "type": "SampleView", "_icon": "Pictures/Missing" }""", "picture 'Pictures/Missing' not found")]
     [InlineData("""{ "type": "SampleView", "_spawn": "Prefabs/Missing" }""", "layout 'Prefabs/Missing' not found")]
     [InlineData("""{ "type": "Scene" }""", "unknown component class 'Scene'")]
-    public void RejectsBadComponentsNamingFileAndNode(string component, string problem)
+    public void Rejects_bad_components_naming_file_and_node(string component, string problem)
     {
         var text = $$"""{ "name": "Root", "children": [ { "name": "Panel", "children": [ { "name": "Cell", "components": [ {{component}} ] } ] } ] }""";
         var scene = NewScene();
@@ -175,7 +117,7 @@ public class LayoutLoaderTests
     [InlineData("""{ "name": "A", "children": [ { "active": true } ] }""", "needs a \"name\"")]
     [InlineData("""{ "name": "A", "layout": "Prefabs/Loop" }""", "includes itself")]
     [InlineData("""{ "name": "A", """, "not valid JSON")]
-    public void RejectsBadNodes(string text, string problem)
+    public void Rejects_bad_nodes(string text, string problem)
     {
         var res = new MemoryResources();
         res.Layouts["Prefabs/Loop"] = """{ "name": "L", "layout": "Prefabs/Loop" }""";
@@ -185,7 +127,7 @@ public class LayoutLoaderTests
     }
 
     [Fact]
-    public void MainSceneLoadsWithTheGameWidgetsAndDrawsItsTitle()
+    public void Main_scene_loads_with_the_game_widgets_and_draws_its_title()
     {
         var game = Vorlen.Headless.HeadlessGame.Create();
         game.Driver.Frames(1);

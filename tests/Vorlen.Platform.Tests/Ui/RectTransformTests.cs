@@ -12,7 +12,7 @@ public class RectTransformTests
     [InlineData(-90f, 270f)]
     [InlineData(450f, 90f)]
     [InlineData(-720.5f, 359.5f)]
-    public void RotationReadsBackNormalised(float set, float expected)
+    public void Rotation_reads_back_normalised(float set, float expected)
     {
         var n = new Scene().Root.AddChild("n");
         n.Rect.Rotation = set;
@@ -20,7 +20,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void StretchedChildWithOffsetsCoversParentMinusInsets()
+    public void Stretched_child_with_offsets_covers_parent_minus_insets()
     {
         var scene = new Scene();
         var panel = scene.Root.AddChild("Panel");
@@ -38,7 +38,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void LocalCoordinatesAreMeasuredFromThePivot()
+    public void Local_coordinates_are_measured_from_the_pivot()
     {
         var scene = new Scene();
         // Left edge, vertical centre: the layout a screen picture uses.
@@ -56,7 +56,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void RotationAndScaleComposeThroughParents()
+    public void Rotation_and_scale_compose_through_parents()
     {
         var scene = new Scene();
         var parent = UiFixtures.Box(scene.Root, "P", new Vector2(500, 500), new Vector2(200, 200));
@@ -81,7 +81,7 @@ public class RectTransformTests
     }
 
     [Fact]
-    public void ZeroScaleCannotBeInverted()
+    public void Zero_scale_cannot_be_inverted()
     {
         var scene = new Scene();
         var n = UiFixtures.Box(scene.Root, "N", new Vector2(100, 100), new Vector2(10, 10));

@@ -36,7 +36,7 @@ public class SceneTreeTests
     }
 
     [Fact]
-    public void InstantiatingATemplateRunsHooksBeforeReturnAndRemapsInnerReferences()
+    public void Instantiating_a_template_runs_hooks_before_return_and_remaps_inner_references()
     {
         var scene = new Scene();
         var log = new List<string>();
@@ -66,7 +66,7 @@ public class SceneTreeTests
     }
 
     [Fact]
-    public void FindsComponentsByInterfaceInTreeOrder()
+    public void Finds_components_by_interface_in_tree_order()
     {
         var scene = new Scene();
         var a = scene.Root.AddChild("A");
@@ -85,7 +85,7 @@ public class SceneTreeTests
     }
 
     [Fact]
-    public void DrawWalksVisibleNodesInSiblingOrderWithGroupAlphaAndClips()
+    public void Draw_walks_visible_nodes_in_sibling_order_with_group_alpha_and_clips()
     {
         var scene = new Scene();
         var first = UiFixtures.Box(scene.Root, "First", new Vector2(100, 100), new Vector2(10, 10));
@@ -106,7 +106,7 @@ public class SceneTreeTests
     }
 
     [Fact]
-    public void TextLaysOutRichTextWrapsAndAligns()
+    public void Text_lays_out_rich_text_wraps_and_aligns()
     {
         var scene = new Scene();
         var node = scene.Root.AddChild("T");
@@ -134,7 +134,7 @@ public class SceneTreeTests
     }
 
     [Fact]
-    public void ScrollViewScrollsWithinBoundsAndClipsHits()
+    public void Scroll_view_scrolls_within_bounds_and_clips_hits()
     {
         var scene = new Scene();
         var viewport = UiFixtures.Box(scene.Root, "View", new Vector2(500, 500), new Vector2(200, 200));
@@ -174,7 +174,7 @@ public class SceneTreeTests
     }
 
     [Fact]
-    public void GridPlacesCellsRowByRowFromTheTopLeft()
+    public void Grid_places_cells_row_by_row_from_the_top_left()
     {
         var scene = new Scene();
         var grid = UiFixtures.Box(scene.Root, "Grid", new Vector2(500, 500), new Vector2(300, 300), raycast: false);

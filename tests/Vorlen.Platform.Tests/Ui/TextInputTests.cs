@@ -27,7 +27,7 @@ public class TextInputTests
     }
 
     [Fact]
-    public void EditsWithCaretKeysAndCyrillicCharacters()
+    public void Edits_with_caret_keys_and_cyrillic_characters()
     {
         var (scene, input, _) = Build();
         scene.Tap(input.Node);
@@ -46,7 +46,7 @@ public class TextInputTests
     }
 
     [Fact]
-    public void EnterSubmitsThenEndsEditing()
+    public void Enter_submits_then_ends_editing()
     {
         var (scene, input, log) = Build();
         scene.Tap(input.Node);
@@ -59,7 +59,7 @@ public class TextInputTests
     }
 
     [Fact]
-    public void ClickOutsideAndEscapeOnlyEndEditing()
+    public void Click_outside_and_escape_only_end_editing()
     {
         var (scene, input, log) = Build();
         scene.Tap(input.Node);
@@ -78,7 +78,7 @@ public class TextInputTests
     [InlineData(3, InputContentType.Standard, "abcdef", "abc")]
     [InlineData(0, InputContentType.IntegerNumber, "1a2-3", "123")]
     [InlineData(2, InputContentType.IntegerNumber, "9x87", "98")]
-    public void LimitAndNumericModeFilterTyping(int limit, InputContentType type, string typed, string expected)
+    public void Limit_and_numeric_mode_filter_typing(int limit, InputContentType type, string typed, string expected)
     {
         var (scene, input, _) = Build(limit, type);
         scene.Tap(input.Node);
@@ -87,7 +87,7 @@ public class TextInputTests
     }
 
     [Fact]
-    public void ReadOnlyFieldTakesNoFocusAndHidingEndsTheEdit()
+    public void Read_only_field_takes_no_focus_and_hiding_ends_the_edit()
     {
         var (scene, input, log) = Build();
         input.Editable = false;

@@ -12,7 +12,7 @@ public class TweenTests
     [InlineData(0.5f, 1.08770f)]
     [InlineData(0.75f, 1.06414f)]
     [InlineData(1f, 1f)]
-    public void OutBackFollowsTheStandardFormula(float t, float expected)
+    public void Out_back_follows_the_standard_formula(float t, float expected)
     {
         Assert.Equal(expected, Easing.Evaluate(Ease.OutBack, t), 4);
     }
@@ -26,14 +26,14 @@ public class TweenTests
     [InlineData(Ease.OutCubic)]
     [InlineData(Ease.InOutCubic)]
     [InlineData(Ease.OutBack)]
-    public void EveryEaseStartsAtZeroAndEndsAtOne(Ease ease)
+    public void Every_ease_starts_at_zero_and_ends_at_one(Ease ease)
     {
         Assert.Equal(0f, Easing.Evaluate(ease, 0f), 5);
         Assert.Equal(1f, Easing.Evaluate(ease, 1f), 5);
     }
 
     [Fact]
-    public void ScaleTweenFollowsTheManualClockAndCompletesOnce()
+    public void Scale_tween_follows_the_manual_clock_and_completes_once()
     {
         var scene = new Scene();
         var node = scene.Root.AddChild("N");
@@ -50,7 +50,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void SequenceRunsStepsInOrderWithJoinsAndCallbacks()
+    public void Sequence_runs_steps_in_order_with_joins_and_callbacks()
     {
         var scene = new Scene();
         var a = scene.Root.AddChild("A");
@@ -102,7 +102,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void DestroyingANodeKillsItsTweensSequencesAndTimers()
+    public void Destroying_a_node_kills_its_tweens_sequences_and_timers()
     {
         var scene = new Scene();
         var parent = scene.Root.AddChild("P");
@@ -124,7 +124,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void YoyoLoopReturnsToTheStart()
+    public void Yoyo_loop_returns_to_the_start()
     {
         var scene = new Scene();
         var n = scene.Root.AddChild("N");

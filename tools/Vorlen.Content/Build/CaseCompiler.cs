@@ -22,21 +22,21 @@ public sealed class CaseCompiler
 {
     public const string CaseFile = "case.yaml";
 
-    private readonly CompiledCase result = new();
-    private readonly List<Action> links = new();
+    private readonly CompiledCase _result = new();
+    private readonly List<Action> _links = new();
 
     // The root's riddles and reactions: those of the screens in screen order, then the ones of no screen.
-    private readonly List<IRiddleEntity> looseRiddles = new();
-    private readonly List<IReactionEntity> looseReactions = new();
-    private readonly string sourcePrefix;
-    private string file = "";
+    private readonly List<IRiddleEntity> _looseRiddles = new();
+    private readonly List<IReactionEntity> _looseReactions = new();
+    private readonly string _sourcePrefix;
+    private string _file = "";
 
     // The nearest record with an id around the one being read (a screen for its clue holders), for findings.
-    private string? owner;
+    private string? _owner;
 
     private CaseCompiler(string sourcePrefix)
     {
-        this.sourcePrefix = sourcePrefix;
+        this._sourcePrefix = sourcePrefix;
     }
 
     /// <summary>Compiles the case folder: case.yaml first, then the chapters it lists, then any other file by name.</summary>
@@ -62,7 +62,7 @@ public sealed class CaseCompiler
                 var name = Scalar(chapter);
                 if (name == null) continue;
                 if (!documents.ContainsKey(name) && !File.Exists(Path.Combine(caseDirectory, name)))
-                    compiler.result.Findings.Add(new Finding(Severity.Error, compiler.sourcePrefix + "/" + CaseFile, "chapters",
+                    compiler._result.Findings.Add(new Finding(Severity.Error, compiler._sourcePrefix + "/" + CaseFile, "chapters",
                         "the chapter file '" + name + "' does not exist"));
                 else if (documents.ContainsKey(name) && !files.Contains(name)) files.Add(name);
             }
@@ -70,15 +70,15 @@ public sealed class CaseCompiler
         files.AddRange(documents.Keys.Where(k => !files.Contains(k)));
 
         foreach (var name in files) compiler.CompileFile(name, documents[name]);
-        compiler.result.GameData.Riddles.AddRange(compiler.looseRiddles);
-        compiler.result.GameData.Reactions.AddRange(compiler.looseReactions);
-        foreach (var link in compiler.links) link();
-        return compiler.result;
+        compiler._result.GameData.Riddles.AddRange(compiler._looseRiddles);
+        compiler._result.GameData.Reactions.AddRange(compiler._looseReactions);
+        foreach (var link in compiler._links) link();
+        return compiler._result;
     }
 
     private YamlMappingNode? Load(string path, string name)
     {
-        file = sourcePrefix + "/" + name;
+        _file = _sourcePrefix + "/" + name;
         try
         {
             var stream = new YamlStream();
@@ -96,7 +96,7 @@ public sealed class CaseCompiler
 
     private void CompileFile(string name, YamlMappingNode root)
     {
-        file = sourcePrefix + "/" + name;
+        _file = _sourcePrefix + "/" + name;
         string? location = null;
         foreach (var (keyNode, value) in root.Children)
         {
@@ -114,7 +114,7 @@ public sealed class CaseCompiler
 
     private string? Section(string key, YamlNode keyNode, YamlNode value, string? location)
     {
-        var data = result.GameData;
+        var data = _result.GameData;
         {
             switch (key)
             {
@@ -141,10 +141,10 @@ public sealed class CaseCompiler
                     AddAll<ClueEntity, IClueEntity>(value, data.Clues);
                     break;
                 case "riddles":
-                    AddAll<RiddleEntity, IRiddleEntity>(value, looseRiddles);
+                    AddAll<RiddleEntity, IRiddleEntity>(value, _looseRiddles);
                     break;
                 case "reactions":
-                    AddAll<ReactionEntity, IReactionEntity>(value, looseReactions);
+                    AddAll<ReactionEntity, IReactionEntity>(value, _looseReactions);
                     break;
                 case "hints":
                     AddAll<HintEntity, IHintEntity>(value, data.Hints);
@@ -168,7 +168,7 @@ public sealed class CaseCompiler
                     FreeTexts(value);
                     break;
                 case "pending":
-                    foreach (var id in Sequence(value).Select(Scalar).OfType<string>()) result.Pending.Add(id);
+                    foreach (var id in Sequence(value).Select(Scalar).OfType<string>()) _result.Pending.Add(id);
                     break;
                 default:
                     Error(key, "unknown section '" + key + "' (line " + keyNode.Start.Line + ")");
@@ -209,15 +209,15 @@ public sealed class CaseCompiler
             Error(null, "line " + node.Start.Line + ": " + what + " must be a mapping of its fields");
             return;
         }
-        var previousOwner = owner;
-        owner = OwnId(map) ?? owner;
+        var previousOwner = _owner;
+        _owner = OwnId(map) ?? _owner;
         try
         {
             FillFields(record, map);
         }
         finally
         {
-            owner = previousOwner;
+            _owner = previousOwner;
         }
     }
 
@@ -241,7 +241,7 @@ public sealed class CaseCompiler
             var property = type.GetProperty(key, BindingFlags.Public | BindingFlags.Instance);
             if (property == null || !property.CanWrite)
             {
-                Error(owner, "line " + keyNode.Start.Line + ": " + type.Name + " has no field '" + key + "'");
+                Error(_owner, "line " + keyNode.Start.Line + ": " + type.Name + " has no field '" + key + "'");
                 continue;
             }
             try
@@ -252,12 +252,12 @@ public sealed class CaseCompiler
             }
             catch (FormatException e)
             {
-                Error(owner, "line " + value.Start.Line + ": " + key + ": " + e.Message);
+                Error(_owner, "line " + value.Start.Line + ": " + key + ": " + e.Message);
             }
         }
 
         var id = IdOf(record);
-        result.Remember(id, file);
+        _result.Remember(id, _file);
         if (record is ReactionEntity reaction && texts.Any(t => t.Field == "text")) reaction.TextKey ??= reaction.Id;
         if (record is HintEntity hint && texts.Any(t => t.Field == "text")) hint.TextKey ??= hint.Id;
         foreach (var (field, value) in texts)
@@ -297,8 +297,8 @@ public sealed class CaseCompiler
         foreach (var (keyNode, value) in map.Children)
         {
             var key = Scalar(keyNode) ?? "";
-            result.FreeTextKeys.Add(key);
-            result.Remember(key, file);
+            _result.FreeTextKeys.Add(key);
+            _result.Remember(key, _file);
             Text(key, value, key);
         }
     }
@@ -315,8 +315,8 @@ public sealed class CaseCompiler
             var language = Scalar(langNode);
             var dictionary = language switch
             {
-                "en" => result.English,
-                "ru" => result.Russian,
+                "en" => _result.English,
+                "ru" => _result.Russian,
                 _ => null,
             };
             if (dictionary == null)
@@ -340,7 +340,7 @@ public sealed class CaseCompiler
     private object? Convert(object record, PropertyInfo property, YamlNode value)
     {
         var type = property.PropertyType;
-        var data = result.GameData;
+        var data = _result.GameData;
         if (type == typeof(string)) return Scalar(value);
         if (type == typeof(bool)) return Parse(value, s => bool.Parse(s));
         if (type == typeof(int)) return Parse(value, s => int.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture));
@@ -360,7 +360,7 @@ public sealed class CaseCompiler
             var id = Scalar(value);
             var holder = (AreaClueHolderEntity)record;
             holder.Clue = new ClueEntity { Id = id ?? "" };
-            links.Add(() =>
+            _links.Add(() =>
             {
                 if (FindClue(id) is { } clue) holder.Clue = clue;
             });
@@ -370,7 +370,7 @@ public sealed class CaseCompiler
         {
             var ids = Strings(value).ToList();
             var list = new List<IClueEntity>();
-            links.Add(() => list.AddRange(ids.Select(id => FindClue(id) ?? new ClueEntity { Id = id })));
+            _links.Add(() => list.AddRange(ids.Select(id => FindClue(id) ?? new ClueEntity { Id = id })));
             return list;
         }
         if (type == typeof(List<IScreenTransitionEntity>))
@@ -386,7 +386,7 @@ public sealed class CaseCompiler
         throw new FormatException("fields of type " + type.Name + " cannot be written in the case source");
     }
 
-    private IClueEntity? FindClue(string? id) => result.GameData.Clues.FirstOrDefault(c => c.Id == id);
+    private IClueEntity? FindClue(string? id) => _result.GameData.Clues.FirstOrDefault(c => c.Id == id);
 
     private List<TInterface> Records<TRecord, TInterface>(YamlNode value) where TRecord : class, TInterface
     {
@@ -415,7 +415,7 @@ public sealed class CaseCompiler
                 var id = scalar.Value;
                 var index = list.Count;
                 list.Add(null!);
-                links.Add(() =>
+                _links.Add(() =>
                 {
                     var found = rootList.FirstOrDefault(r => r.Id == id);
                     if (found == null)
@@ -511,5 +511,5 @@ public sealed class CaseCompiler
     };
 
     private void Error(string? id, string message) =>
-        result.Findings.Add(new Finding(Severity.Error, file.Length > 0 ? file : sourcePrefix, id ?? "(file)", message));
+        _result.Findings.Add(new Finding(Severity.Error, _file.Length > 0 ? _file : _sourcePrefix, id ?? "(file)", message));
 }

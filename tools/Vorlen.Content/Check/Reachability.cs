@@ -35,8 +35,8 @@ public sealed partial class Reachability
     public const string AccuseOpened = "clue.accuse.opened";
     public const string CriminalFound = "clue.common.criminal.found";
 
-    private readonly CheckContext c;
-    private readonly Dictionary<string, ClueEntity> clues = new(StringComparer.Ordinal);
+    private readonly CheckContext _c;
+    private readonly Dictionary<string, ClueEntity> _clues = new(StringComparer.Ordinal);
 
     public HashSet<string> Held { get; } = new(StringComparer.Ordinal);
     public HashSet<string> Screens { get; } = new(StringComparer.Ordinal);
@@ -46,8 +46,8 @@ public sealed partial class Reachability
 
     public Reachability(CheckContext context)
     {
-        c = context;
-        foreach (var x in c.Clues) clues.TryAdd(x.Id, x);
+        _c = context;
+        foreach (var x in _c.Clues) _clues.TryAdd(x.Id, x);
         Solve();
     }
 
@@ -95,27 +95,27 @@ public sealed partial class Reachability
         }
         void Find(string? id)
         {
-            if (id == null || !clues.TryGetValue(id, out var x) || Held.Contains(id)) return;
+            if (id == null || !_clues.TryGetValue(id, out var x) || Held.Contains(id)) return;
             if (AllHeld(x.NeededClueIds) && Selectable(x.NeededSelectedItemId)) Add(Held, id);
         }
 
-        var first = c.Screens.FirstOrDefault();
+        var first = _c.Screens.FirstOrDefault();
         if (first != null) Add(Screens, first.Id);
 
         while (changed)
         {
             changed = false;
-            foreach (var l in c.Locations.Where(l => !l.FakeLocation && AllHeld(l.NeededClueIds)))
+            foreach (var l in _c.Locations.Where(l => !l.FakeLocation && AllHeld(l.NeededClueIds)))
             {
                 if (!Add(Locations, l.Name)) continue;
-                var start = c.Screens.FirstOrDefault(s => s.StartLocation && s.Location == l.Name)
-                            ?? c.Screens.FirstOrDefault(s => s.Location == l.Name);
+                var start = _c.Screens.FirstOrDefault(s => s.StartLocation && s.Location == l.Name)
+                            ?? _c.Screens.FirstOrDefault(s => s.Location == l.Name);
                 Add(Screens, start?.Id);
             }
 
-            foreach (var s in c.Screens.Where(s => Screens.Contains(s.Id)).ToList())
+            foreach (var s in _c.Screens.Where(s => Screens.Contains(s.Id)).ToList())
             {
-                Add(Locations, c.Locations.FirstOrDefault(l => l.FakeLocation && l.Name == s.Location)?.Name);
+                Add(Locations, _c.Locations.FirstOrDefault(l => l.FakeLocation && l.Name == s.Location)?.Name);
                 Find(s.ClueOnOpen);
                 foreach (var h in s.AreaClueHolders.Where(h => AllHeld(h.NeededClueIds))) Find(h.Clue?.Id);
                 foreach (var t in s.Transitions.Where(t => AllHeld(t.NeededClueIds) && Selectable(t.NeedSelectedItem)))
@@ -129,16 +129,16 @@ public sealed partial class Reachability
                     Add(Reactions, r.Id);
             }
 
-            foreach (var x in c.Clues.Where(x => Held.Contains(x.Id)).ToList())
+            foreach (var x in _c.Clues.Where(x => Held.Contains(x.Id)).ToList())
             {
                 Find(x.AdditionalClue);
                 foreach (var id in x.AdditionalClues) Find(id);
                 Add(Reactions, x.FindReactionId);
                 if (x.IsItem) Add(Reactions, x.ReactionOnWrongUse);
-                if (c.Riddles.Any(r => r.Id == x.ShowRiddle)) Add(Riddles, x.ShowRiddle);
+                if (_c.Riddles.Any(r => r.Id == x.ShowRiddle)) Add(Riddles, x.ShowRiddle);
             }
 
-            foreach (var r in c.Riddles.Where(r => Riddles.Contains(r.Id)).ToList())
+            foreach (var r in _c.Riddles.Where(r => Riddles.Contains(r.Id)).ToList())
             {
                 Find(r.ClueOnOpen);
                 foreach (var id in r.RewardClueIds ?? []) Find(id);
@@ -148,22 +148,22 @@ public sealed partial class Reachability
                 foreach (var id in layoutClues.GetValueOrDefault(r.Id) ?? []) Find(id);
             }
 
-            foreach (var r in c.Reactions.Where(r => Reactions.Contains(r.Id)).ToList())
+            foreach (var r in _c.Reactions.Where(r => Reactions.Contains(r.Id)).ToList())
             {
                 Find(r.OnShowClueId);
                 Add(Reactions, r.NextReaction);
             }
 
-            foreach (var rule in c.CraftRules.Where(rule => Held.Contains(rule.SelectedClueId ?? "") && Held.Contains(rule.ShownClueId ?? "")))
+            foreach (var rule in _c.CraftRules.Where(rule => Held.Contains(rule.SelectedClueId ?? "") && Held.Contains(rule.ShownClueId ?? "")))
                 Find(rule.ResultClueId);
 
             // Story milestones the game finds itself.
             if (Held.Contains(CutPicture))
             {
                 Find(CutPictureFull);
-                if (c.Suspects.Any(s => s.IsMurderer)) Find(CriminalFound);
+                if (_c.Suspects.Any(s => s.IsMurderer)) Find(CriminalFound);
             }
-            var motives = c.Suspects.SelectMany(s => s.Motives ?? []).ToList();
+            var motives = _c.Suspects.SelectMany(s => s.Motives ?? []).ToList();
             if (motives.Count > 0 && AllHeld(motives)) Find(AccuseOpened);
         }
     }
@@ -172,14 +172,14 @@ public sealed partial class Reachability
     private Dictionary<string, HashSet<string>> LayoutClues()
     {
         var result = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
-        foreach (var r in c.Riddles.Where(r => CheckContext.HasText(r.Prefab)))
+        foreach (var r in _c.Riddles.Where(r => CheckContext.HasText(r.Prefab)))
         {
             var path = "Prefabs/Riddles/" + r.Prefab + "/" + r.Prefab + ".json";
-            var file = Path.Combine(c.Resources.Root, path.Replace('/', Path.DirectorySeparatorChar));
+            var file = Path.Combine(_c.Resources.Root, path.Replace('/', Path.DirectorySeparatorChar));
             if (!File.Exists(file)) continue;
             var ids = new HashSet<string>(StringComparer.Ordinal);
             foreach (Match m in Quoted().Matches(File.ReadAllText(file)))
-                if (clues.ContainsKey(m.Groups[1].Value)) ids.Add(m.Groups[1].Value);
+                if (_clues.ContainsKey(m.Groups[1].Value)) ids.Add(m.Groups[1].Value);
             result[r.Id] = ids;
         }
         return result;

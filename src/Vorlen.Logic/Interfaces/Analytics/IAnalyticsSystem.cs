@@ -11,15 +11,3 @@ public interface IAnalyticsSystem
 
     void SetUserProperty(string name, string value);
 }
-
-/// <summary>One destination of analytics calls.</summary>
-public interface IAnalyticsWrapper
-{
-    void LogEvent(string eventName);
-
-    void LogEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
-
-    void SetCurrentGameScreen(string screenName, string screenClass);
-
-    void SetUserProperty(string name, string value);
-}

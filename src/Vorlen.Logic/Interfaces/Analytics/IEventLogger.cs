@@ -5,8 +5,3 @@ public interface IEventLogger
 {
     IObservable<string> Stream { get; }
 }
-
-/// <summary>Writes every line of every debug logger to the debug log.</summary>
-public interface IEventLoggerSystem
-{
-}

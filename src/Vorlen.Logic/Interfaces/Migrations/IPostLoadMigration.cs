@@ -10,9 +10,3 @@ public interface IPostLoadMigration
 
     void Apply();
 }
-
-public interface IPostLoadMigrationSystem
-{
-    /// <summary>Runs the active migrations newer than the record's last one, in step order.</summary>
-    void ApplyMigrations();
-}

@@ -7,28 +7,19 @@ namespace Vorlen.Logic.Repositories.Clues;
 
 public class ClueRepository : IClueRepository
 {
-    private readonly IGameData gameData;
-    private readonly ContentIndex<string, IClueEntity> byId;
+    private readonly IGameData _gameData;
+    private readonly ContentIndex<string, IClueEntity> _byId;
 
     public ClueRepository(IGameDataRepository gameDataRepository)
     {
-        gameData = gameDataRepository.GetGameData();
-        byId = new ContentIndex<string, IClueEntity>(gameData.Clues, c => c.Id);
+        _gameData = gameDataRepository.GetGameData();
+        _byId = new ContentIndex<string, IClueEntity>(_gameData.Clues, c => c.Id);
     }
 
     public IClueEntity GetClue(string id) =>
-        byId.Find(id) ?? throw new InvalidOperationException("Sequence contains no matching element");
+        _byId.Find(id) ?? throw new InvalidOperationException("Sequence contains no matching element");
 
-    public IClueEntity? GetClueOrDefault(string id) => byId.Find(id);
+    public IClueEntity? GetClueOrDefault(string id) => _byId.Find(id);
 
-    public IReadOnlyList<IClueEntity> GetAllClues() => gameData.Clues;
-}
-
-public class ClueSpriteDataPathRepository : IClueSpriteDataPathRepository
-{
-    private const string CluesFolder = "Sprites/Data/Clues/";
-
-    public string GetSpritePath(IClueEntity clueEntity) => CluesFolder + clueEntity.Id;
-
-    public string GetSpritePath(string iconKey) => CluesFolder + iconKey;
+    public IReadOnlyList<IClueEntity> GetAllClues() => _gameData.Clues;
 }

@@ -8,7 +8,7 @@ namespace Vorlen.Logic.Repositories.Content;
 /// <summary>Reads the content file into the root record once, while it is being created.</summary>
 public class GameDataRepository : IGameDataRepository
 {
-    private readonly IGameData gameData;
+    private readonly IGameData _gameData;
 
     public GameDataRepository(
         IGameDataPathProvider pathProvider,
@@ -16,21 +16,13 @@ public class GameDataRepository : IGameDataRepository
         IGameDataFactory gameDataFactory,
         IEnumerable<IPostLoadGameDataSystem> postLoadSystems)
     {
-        gameData = gameDataFactory.Create();
+        _gameData = gameDataFactory.Create();
         var json = resourceRepository.Load<string>(pathProvider.GetPath());
         if (json == null) return;
 
-        GameDataJson.Populate(json, gameData);
-        foreach (var system in postLoadSystems) system.PostLoad(gameData);
+        GameDataJson.Populate(json, _gameData);
+        foreach (var system in postLoadSystems) system.PostLoad(_gameData);
     }
 
-    public IGameData GetGameData() => gameData;
-}
-
-/// <summary>Where the content file is.</summary>
-public class GameDataPathProvider : IGameDataPathProvider
-{
-    public const string Path = "Resources/Json/GameData";
-
-    public string GetPath() => Path;
+    public IGameData GetGameData() => _gameData;
 }

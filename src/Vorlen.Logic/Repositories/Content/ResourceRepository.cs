@@ -8,16 +8,16 @@ namespace Vorlen.Logic.Repositories.Content;
 public class ResourceRepository : IResourceRepository
 {
     private const string ResourcesPrefix = "Resources/";
-    private readonly IResources resources;
+    private readonly IResources _resources;
 
     public ResourceRepository(IResources resources)
     {
-        this.resources = resources;
+        this._resources = resources;
     }
 
     public T Load<T>(string path) where T : class
     {
         if (path.StartsWith(ResourcesPrefix, StringComparison.Ordinal)) path = path[ResourcesPrefix.Length..];
-        return ResourceTypeLoader.Load<T>(resources, path) ?? throw new ResourceLoadException(path, typeof(T));
+        return ResourceTypeLoader.Load<T>(_resources, path) ?? throw new ResourceLoadException(path, typeof(T));
     }
 }

@@ -7,13 +7,13 @@ namespace Vorlen.Logic.Repositories.Crafts;
 
 public class CraftRuleRepository : ICraftRuleRepository
 {
-    private readonly ContentIndex<(string?, string?), ICraftRule> byPair;
+    private readonly ContentIndex<(string?, string?), ICraftRule> _byPair;
 
     public CraftRuleRepository(IGameDataRepository gameDataRepository)
     {
-        byPair = new ContentIndex<(string?, string?), ICraftRule>(
+        _byPair = new ContentIndex<(string?, string?), ICraftRule>(
             gameDataRepository.GetGameData().CraftRules.ToArray(), r => (r.SelectedClueId, r.ShownClueId));
     }
 
-    public ICraftRule? Get(IClueEntity selectedClue, IClueEntity shownClue) => byPair.Find((selectedClue.Id, shownClue.Id));
+    public ICraftRule? Get(IClueEntity selectedClue, IClueEntity shownClue) => _byPair.Find((selectedClue.Id, shownClue.Id));
 }

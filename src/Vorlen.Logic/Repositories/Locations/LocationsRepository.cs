@@ -7,25 +7,25 @@ namespace Vorlen.Logic.Repositories.Locations;
 
 public class LocationsRepository : ILocationsRepository
 {
-    private readonly ContentIndex<string, IScreenEntity> startScreenByLocation;
-    private readonly ContentIndex<string, IScreenEntity> firstScreenByLocation;
-    private readonly ContentIndex<string, ILocationEntity> locationByName;
+    private readonly ContentIndex<string, IScreenEntity> _startScreenByLocation;
+    private readonly ContentIndex<string, IScreenEntity> _firstScreenByLocation;
+    private readonly ContentIndex<string, ILocationEntity> _locationByName;
 
     public LocationsRepository(IGameDataRepository gameDataRepository)
     {
         var gameData = gameDataRepository.GetGameData();
         var screens = gameData.Screens.ToArray();
-        startScreenByLocation = new ContentIndex<string, IScreenEntity>(screens.Where(s => s.StartLocation).ToArray(), s => s.Location);
-        firstScreenByLocation = new ContentIndex<string, IScreenEntity>(screens, s => s.Location);
-        locationByName = new ContentIndex<string, ILocationEntity>(gameData.Locations.ToArray(), l => l.Name);
+        _startScreenByLocation = new ContentIndex<string, IScreenEntity>(screens.Where(s => s.StartLocation).ToArray(), s => s.Location);
+        _firstScreenByLocation = new ContentIndex<string, IScreenEntity>(screens, s => s.Location);
+        _locationByName = new ContentIndex<string, ILocationEntity>(gameData.Locations.ToArray(), l => l.Name);
     }
 
     public IScreenEntity GetStartScreen(string location) =>
-        startScreenByLocation.Find(location)
-        ?? firstScreenByLocation.Find(location)
+        _startScreenByLocation.Find(location)
+        ?? _firstScreenByLocation.Find(location)
         ?? throw new ArgumentException("Unable to find start screen for location '" + location + "'");
 
     public ILocationEntity Get(string location) =>
-        locationByName.Find(location)
+        _locationByName.Find(location)
         ?? throw new ArgumentException("Unable to find location with name '" + location + "'");
 }

@@ -8,18 +8,18 @@ namespace Vorlen.Logic.Repositories.Purchases;
 
 public class PurchaseRepository : IPurchaseRepository
 {
-    private readonly IPurchaseEntity[] purchases;
-    private readonly ContentIndex<string, IPurchaseEntity> byCatalogId;
+    private readonly IPurchaseEntity[] _purchases;
+    private readonly ContentIndex<string, IPurchaseEntity> _byCatalogId;
 
     public PurchaseRepository(IGameDataRepository gameDataRepository)
     {
-        purchases = gameDataRepository.GetGameData().Purchases.ToArray();
-        byCatalogId = new ContentIndex<string, IPurchaseEntity>(purchases, p => p.CatalogId);
+        _purchases = gameDataRepository.GetGameData().Purchases.ToArray();
+        _byCatalogId = new ContentIndex<string, IPurchaseEntity>(_purchases, p => p.CatalogId);
     }
 
-    public IPurchaseEntity? Get(string productId) => byCatalogId.Find(productId);
+    public IPurchaseEntity? Get(string productId) => _byCatalogId.Find(productId);
 
-    public IPurchaseEntity GetAd() => purchases.First(p => p.Type == PurchaseType.Ad);
+    public IPurchaseEntity GetAd() => _purchases.First(p => p.Type == PurchaseType.Ad);
 
-    public IPurchaseEntity GetIncomingCallAd() => purchases.First(p => p.Type == PurchaseType.IncomingCallAd);
+    public IPurchaseEntity GetIncomingCallAd() => _purchases.First(p => p.Type == PurchaseType.IncomingCallAd);
 }

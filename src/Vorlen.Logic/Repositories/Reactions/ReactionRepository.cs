@@ -7,14 +7,14 @@ namespace Vorlen.Logic.Repositories.Reactions;
 
 public class ReactionRepository : IReactionRepository
 {
-    private readonly ContentIndex<string, IReactionEntity> byId;
+    private readonly ContentIndex<string, IReactionEntity> _byId;
 
     public ReactionRepository(IGameDataRepository gameDataRepository)
     {
-        byId = new ContentIndex<string, IReactionEntity>(gameDataRepository.GetGameData().Reactions.ToArray(), r => r.Id);
+        _byId = new ContentIndex<string, IReactionEntity>(gameDataRepository.GetGameData().Reactions.ToArray(), r => r.Id);
     }
 
     public IReactionEntity Get(string reactionId) =>
-        byId.Find(reactionId)
+        _byId.Find(reactionId)
         ?? throw new ArgumentException("Unable to find reaction '" + reactionId + "'");
 }

@@ -7,19 +7,19 @@ namespace Vorlen.Logic.Repositories.Suspects;
 
 public class SuspectRepository : ISuspectRepository
 {
-    private readonly ISuspectEntity[] suspects;
-    private readonly ContentIndex<string, ISuspectEntity> byId;
+    private readonly ISuspectEntity[] _suspects;
+    private readonly ContentIndex<string, ISuspectEntity> _byId;
 
     public SuspectRepository(IGameDataRepository gameDataRepository)
     {
-        suspects = gameDataRepository.GetGameData().Suspects.ToArray();
-        byId = new ContentIndex<string, ISuspectEntity>(suspects, s => s.Id);
+        _suspects = gameDataRepository.GetGameData().Suspects.ToArray();
+        _byId = new ContentIndex<string, ISuspectEntity>(_suspects, s => s.Id);
     }
 
     public ISuspectEntity Get(string suspectId) =>
-        byId.Find(suspectId)
+        _byId.Find(suspectId)
         ?? throw new ArgumentException("suspectId ('" + suspectId + "')");
 
     public ISuspectEntity[] GetByClue(string clueId) =>
-        suspects.Where(s => s.Clues != null && s.Clues.Any(c => c.Id == clueId)).ToArray();
+        _suspects.Where(s => s.Clues != null && s.Clues.Any(c => c.Id == clueId)).ToArray();
 }

@@ -24,16 +24,3 @@ public sealed class FirstSessionGameBeginningSystem : IFirstSessionGameBeginning
             _gameBeginningPresenter.Show();
     }
 }
-
-/// <summary>Asks the device never to dim the display while the game runs (no effect on a desktop).</summary>
-public sealed class ScreenDisableTimeoutSystem : IScreenDisableTimeoutSystem, ISessionStartHandler
-{
-    private readonly Vorlen.Platform.Services.IDevice _device;
-
-    public ScreenDisableTimeoutSystem(Vorlen.Platform.Services.IDevice device)
-    {
-        _device = device;
-    }
-
-    public void HandleSessionStart(int sessionNumber) => _device.SetNeverSleep(true);
-}

@@ -18,30 +18,3 @@ public static class MenuViewConstants
         _ => "Unknown",
     };
 }
-
-/// <summary>Tabs of the main menu.</summary>
-public enum MainSubmenuType
-{
-    None = 0,
-    Locations = 1,
-    Rewards = 2,
-    Suspects = 3,
-    Settings = 4,
-}
-
-/// <summary>Popups laid over the menus.</summary>
-public enum PopupType
-{
-    None = 0,
-    Locations = 1,
-    Settings = 2,
-    SuspectDetails = 3,
-    Orvane = 4,
-    HowToPlay = 5,
-    Rewards = 6,
-    Coroner = 7,
-    Accuse = 8,
-    Final = 9,
-    GameRules = 10,
-    Hint = 11,
-}

@@ -12,10 +12,10 @@ namespace Vorlen.Logic.Systems.Settings;
 /// </summary>
 public sealed class ChangeLanguageSystem : IChangeLanguageSystem
 {
-    private static readonly LanguageCode[] _languages = [LanguageCode.Russian, LanguageCode.English];
+    private static readonly LanguageCode[] OfferedLanguages = [LanguageCode.Russian, LanguageCode.English];
 
     /// <summary>Languages read as one the game offers; any other unsupported language becomes English.</summary>
-    private static readonly Dictionary<LanguageCode, LanguageCode> _languageMap = new()
+    private static readonly Dictionary<LanguageCode, LanguageCode> LanguageMap = new()
     {
         [LanguageCode.Ukrainian] = LanguageCode.Russian,
         [LanguageCode.Belarusian] = LanguageCode.Russian,
@@ -41,7 +41,7 @@ public sealed class ChangeLanguageSystem : IChangeLanguageSystem
         var deviceLanguage = playerData.Language;
         var language = Reduce(deviceLanguage);
         playerData.Language = language;
-        _currentLanguage = Array.IndexOf(_languages, language);
+        _currentLanguage = Array.IndexOf(OfferedLanguages, language);
         if (language != deviceLanguage)
         {
             // The dictionary was loaded for the device's own language, which the game may not have
@@ -51,35 +51,35 @@ public sealed class ChangeLanguageSystem : IChangeLanguageSystem
         }
     }
 
-    public IReadOnlyList<LanguageCode> Languages => _languages;
+    public IReadOnlyList<LanguageCode> Languages => OfferedLanguages;
 
     /// <summary>The language the game offers for a device or stored language.</summary>
     public static LanguageCode Reduce(LanguageCode language)
     {
-        if (Array.IndexOf(_languages, language) >= 0)
+        if (Array.IndexOf(OfferedLanguages, language) >= 0)
             return language;
-        return _languageMap.TryGetValue(language, out var substitute) ? substitute : LanguageCode.English;
+        return LanguageMap.TryGetValue(language, out var substitute) ? substitute : LanguageCode.English;
     }
 
     public void PostGameLoad()
     {
-        _currentLanguage = Array.IndexOf(_languages, _playerData.Language);
+        _currentLanguage = Array.IndexOf(OfferedLanguages, _playerData.Language);
         if (_currentLanguage < 0)
-            _currentLanguage = Array.IndexOf(_languages, LanguageCode.English);
-        _localizationManager.ChangeLanguage(_languages[_currentLanguage]);
+            _currentLanguage = Array.IndexOf(OfferedLanguages, LanguageCode.English);
+        _localizationManager.ChangeLanguage(OfferedLanguages[_currentLanguage]);
         NotifyHandlers();
     }
 
     public void ChooseNextLanguage()
     {
-        _currentLanguage = (_currentLanguage + 1) % _languages.Length;
-        ChangeLanguage(_languages[_currentLanguage]);
+        _currentLanguage = (_currentLanguage + 1) % OfferedLanguages.Length;
+        ChangeLanguage(OfferedLanguages[_currentLanguage]);
     }
 
     public void ChoosePrevLanguage()
     {
-        _currentLanguage = (_currentLanguage + _languages.Length - 1) % _languages.Length;
-        ChangeLanguage(_languages[_currentLanguage]);
+        _currentLanguage = (_currentLanguage + OfferedLanguages.Length - 1) % OfferedLanguages.Length;
+        ChangeLanguage(OfferedLanguages[_currentLanguage]);
     }
 
     public void ChangeLanguage(LanguageCode language)
@@ -87,7 +87,7 @@ public sealed class ChangeLanguageSystem : IChangeLanguageSystem
         if (language == _playerData.Language)
             return;
         _playerData.Language = language;
-        var index = Array.IndexOf(_languages, language);
+        var index = Array.IndexOf(OfferedLanguages, language);
         if (index >= 0)
             _currentLanguage = index;
         _localizationManager.ChangeLanguage(language);

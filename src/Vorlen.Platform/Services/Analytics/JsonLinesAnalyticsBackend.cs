@@ -21,19 +21,19 @@ public sealed class JsonLinesAnalyticsBackend : IAnalyticsBackend, IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly ILog log;
-    private readonly Func<DateTimeOffset> clock;
-    private readonly List<string> memoryLines = new();
-    private readonly Channel<Entry>? queue;
-    private readonly Task? writerTask;
-    private readonly CancellationTokenSource stopWaiting = new();
-    private readonly TimeSpan flushInterval;
-    private bool sessionTracking;
-    private bool disposed;
-    private volatile string? writeFailure;
-    private int dropped;
-    private bool failureLogged;
-    private bool dropLogged;
+    private readonly ILog _log;
+    private readonly Func<DateTimeOffset> _clock;
+    private readonly List<string> _memoryLines = new();
+    private readonly Channel<Entry>? _queue;
+    private readonly Task? _writerTask;
+    private readonly CancellationTokenSource _stopWaiting = new();
+    private readonly TimeSpan _flushInterval;
+    private bool _sessionTracking;
+    private bool _disposed;
+    private volatile string? _writeFailure;
+    private int _dropped;
+    private bool _failureLogged;
+    private bool _dropLogged;
 
     /// <param name="folder">Folder of analytics.jsonl; none keeps the lines in memory.</param>
     /// <param name="log">Where a failing disk or a full queue is reported, once each.</param>
@@ -43,62 +43,62 @@ public sealed class JsonLinesAnalyticsBackend : IAnalyticsBackend, IDisposable
     public JsonLinesAnalyticsBackend(
         string? folder, ILog log, int capacity = 4096, TimeSpan? flushInterval = null, Func<DateTimeOffset>? clock = null)
     {
-        this.log = log;
-        this.clock = clock ?? (() => DateTimeOffset.UtcNow);
-        this.flushInterval = flushInterval ?? TimeSpan.FromMilliseconds(500);
+        this._log = log;
+        this._clock = clock ?? (() => DateTimeOffset.UtcNow);
+        this._flushInterval = flushInterval ?? TimeSpan.FromMilliseconds(500);
         if (folder == null)
             return;
 
         FilePath = Path.Combine(folder, FileName);
-        queue = Channel.CreateBounded<Entry>(new BoundedChannelOptions(Math.Max(1, capacity))
+        _queue = Channel.CreateBounded<Entry>(new BoundedChannelOptions(Math.Max(1, capacity))
         {
             SingleReader = true,
             FullMode = BoundedChannelFullMode.Wait,
         });
-        writerTask = Task.Run(WriteLoopAsync);
+        _writerTask = Task.Run(WriteLoopAsync);
     }
 
     /// <summary>The file written, or none in memory mode.</summary>
     public string? FilePath { get; }
 
     /// <summary>The lines kept in memory mode.</summary>
-    public IReadOnlyList<string> Lines => memoryLines;
+    public IReadOnlyList<string> Lines => _memoryLines;
 
-    public void EnableSessionTracking() => sessionTracking = true;
+    public void EnableSessionTracking() => _sessionTracking = true;
 
     /// <summary>The key identifies the project to a remote service; the local file never records it.</summary>
     public void Initialize(string apiKey)
     {
-        if (sessionTracking)
-            Add(new Entry(clock(), "session", "start", null, null));
+        if (_sessionTracking)
+            Add(new Entry(_clock(), "session", "start", null, null));
     }
 
-    public void LogEvent(string eventName) => Add(new Entry(clock(), "event", eventName, null, null));
+    public void LogEvent(string eventName) => Add(new Entry(_clock(), "event", eventName, null, null));
 
     public void LogEvent(string eventName, IDictionary<string, object> properties)
     {
         var copy = new List<KeyValuePair<string, string>>(properties.Count);
         foreach (var pair in properties)
             copy.Add(new(pair.Key, Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? string.Empty));
-        Add(new Entry(clock(), "event", eventName, copy, null));
+        Add(new Entry(_clock(), "event", eventName, copy, null));
     }
 
-    public void SetUserProperty(string name, string value) => Add(new Entry(clock(), "userProperty", name, null, value));
+    public void SetUserProperty(string name, string value) => Add(new Entry(_clock(), "userProperty", name, null, value));
 
     /// <summary>Writes what is queued, flushes the file and stops the writer.</summary>
     public void Dispose()
     {
-        if (disposed)
+        if (_disposed)
             return;
-        disposed = true;
-        if (queue == null)
+        _disposed = true;
+        if (_queue == null)
             return;
-        queue.Writer.TryComplete();
-        stopWaiting.Cancel();
+        _queue.Writer.TryComplete();
+        _stopWaiting.Cancel();
         bool finished;
         try
         {
-            finished = writerTask!.Wait(TimeSpan.FromSeconds(5));
+            finished = _writerTask!.Wait(TimeSpan.FromSeconds(5));
         }
         catch (AggregateException)
         {
@@ -109,44 +109,44 @@ public sealed class JsonLinesAnalyticsBackend : IAnalyticsBackend, IDisposable
         ReportProblems();
         // A writer still stuck on a slow disk keeps its token; the process exit ends it.
         if (finished)
-            stopWaiting.Dispose();
+            _stopWaiting.Dispose();
     }
 
     private void Add(Entry entry)
     {
-        if (disposed)
+        if (_disposed)
             return;
-        if (queue == null)
+        if (_queue == null)
         {
-            memoryLines.Add(entry.ToJson());
+            _memoryLines.Add(entry.ToJson());
             return;
         }
 
         ReportProblems();
-        if (!queue.Writer.TryWrite(entry))
-            Interlocked.Increment(ref dropped);
+        if (!_queue.Writer.TryWrite(entry))
+            Interlocked.Increment(ref _dropped);
     }
 
     // Runs on the caller's thread, so the log is written from the main thread only.
     private void ReportProblems()
     {
-        string? failure = writeFailure;
-        if (failure != null && !failureLogged)
+        string? failure = _writeFailure;
+        if (failure != null && !_failureLogged)
         {
-            failureLogged = true;
-            log.Error("Analytics: unable to write " + FileName + " (" + failure + "); events are dropped while it fails");
+            _failureLogged = true;
+            _log.Error("Analytics: unable to write " + FileName + " (" + failure + "); events are dropped while it fails");
         }
 
-        if (Volatile.Read(ref dropped) > 0 && !dropLogged)
+        if (Volatile.Read(ref _dropped) > 0 && !_dropLogged)
         {
-            dropLogged = true;
-            log.Error("Analytics: the event queue is full; new events are dropped until the writer catches up");
+            _dropLogged = true;
+            _log.Error("Analytics: the event queue is full; new events are dropped until the writer catches up");
         }
     }
 
     private async Task WriteLoopAsync()
     {
-        var reader = queue!.Reader;
+        var reader = _queue!.Reader;
         var batch = new List<Entry>();
         while (await reader.WaitToReadAsync().ConfigureAwait(false))
         {
@@ -157,7 +157,7 @@ public sealed class JsonLinesAnalyticsBackend : IAnalyticsBackend, IDisposable
 
             try
             {
-                await Task.Delay(flushInterval, stopWaiting.Token).ConfigureAwait(false);
+                await Task.Delay(_flushInterval, _stopWaiting.Token).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {
@@ -179,7 +179,7 @@ public sealed class JsonLinesAnalyticsBackend : IAnalyticsBackend, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            writeFailure ??= e.GetType().Name + ": " + e.Message;
+            _writeFailure ??= e.GetType().Name + ": " + e.Message;
         }
     }
 

@@ -137,13 +137,3 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
         return best;
     }
 }
-
-/// <summary>One entry of a number wheel: the symbol it stands for.</summary>
-public class ScrollBoxElementView : Component, IScrollBoxElementView
-{
-    [LayoutField("_number")] private string _number = "";
-
-    public string Number => _number;
-
-    public Vector2 Position => Rect.WorldCenter;
-}

@@ -18,10 +18,3 @@ public interface IResourceLoadService
     /// </summary>
     IObservable<T> LoadAsync<T>(string path) where T : class;
 }
-
-/// <summary>The resource load service with the type fixed to picture data assets.</summary>
-public interface IViewDataResourceLoadService
-{
-    IViewData Load(string path);
-    IObservable<IViewData> LoadAsync(string path);
-}

@@ -14,13 +14,3 @@ public interface IScreenClickHandleSystem
     /// <returns>True when this handler used the tap.</returns>
     bool HandleClick(Vector2 uv);
 }
-
-/// <summary>Taps that take a transition (priority 10).</summary>
-public interface ITransitionScreenClickHandleSystem : IScreenClickHandleSystem
-{
-}
-
-/// <summary>Taps nothing else wanted (priority 1000): the empty-tap particle.</summary>
-public interface IEmptyScreenClickHandleSystem : IScreenClickHandleSystem
-{
-}

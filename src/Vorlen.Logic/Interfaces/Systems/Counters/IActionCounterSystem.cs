@@ -9,9 +9,3 @@ public interface IActionCounterSystem
     /// <summary>Raises the count by one; saves nothing by itself.</summary>
     void Increment(string actionName);
 }
-
-/// <summary>Runs a piece of work only while its named count is below a limit.</summary>
-public interface ILimitedActionSystem
-{
-    void Invoke(string name, int maxAmount, Action? action);
-}

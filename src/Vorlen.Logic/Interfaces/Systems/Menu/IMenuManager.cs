@@ -12,9 +12,3 @@ public interface IMenuManager
 
     void OpenMainMenu();
 }
-
-/// <summary>Told of every menu opening, also of opening the menu already showing.</summary>
-public interface IOpenMenuHandler
-{
-    void HandleMenuOpened(int menu);
-}

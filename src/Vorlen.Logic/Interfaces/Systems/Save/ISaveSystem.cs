@@ -4,13 +4,3 @@ namespace Vorlen.Logic.Interfaces.Systems.Save;
 public interface ISaveSystem
 {
 }
-
-/// <summary>Mirrors the current screen into the player record.</summary>
-public interface IPlayerDataUpdateSystem
-{
-}
-
-/// <summary>Requests a save whenever music, sound or personalised adverts are switched.</summary>
-public interface ISettingsSavingSystem
-{
-}

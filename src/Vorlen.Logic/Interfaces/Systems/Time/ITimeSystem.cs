@@ -4,9 +4,3 @@ namespace Vorlen.Logic.Interfaces.Systems.Time;
 public interface ITimeSystem
 {
 }
-
-/// <summary>Told the total play time every 30 seconds of play.</summary>
-public interface IPlayTimeChangeHandler
-{
-    void HandleTimeChange(TimeSpan currentTime);
-}

@@ -1,5 +1,0 @@
-namespace Vorlen.Data;
-
-internal static class AssemblyMarker
-{
-}

@@ -1,0 +1,9 @@
+using Vorlen.Data.Models;
+
+namespace Vorlen.Data.Interfaces.Models;
+
+/// <summary>A tap area of a screen that holds one clue.</summary>
+public interface IAreaClueHolderEntity : IClickAreaHolder, INeededCluesHolder
+{
+    IClueEntity Clue { get; }
+}

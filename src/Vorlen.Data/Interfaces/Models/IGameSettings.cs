@@ -1,0 +1,9 @@
+using Vorlen.Data.Models;
+
+namespace Vorlen.Data.Interfaces.Models;
+
+/// <summary>Global content settings.</summary>
+public interface IGameSettings
+{
+    string ScreenBackgroundPath { get; }
+}

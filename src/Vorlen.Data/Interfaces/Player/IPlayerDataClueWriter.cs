@@ -1,0 +1,17 @@
+using Pellix.Localization;
+using Vorlen.Data.Player;
+
+namespace Vorlen.Data.Interfaces.Player;
+
+/// <summary>The low-level inventory writes; the clue data manager applies the game's rules on top.</summary>
+public interface IPlayerDataClueWriter
+{
+    /// <summary>Appends to the held clues.</summary>
+    void AddClue(ClueHolder holder);
+
+    /// <summary>Appends to the collected clues.</summary>
+    void AddCollectedClue(ClueHolder holder);
+
+    /// <summary>Removes from the held clues every holder with the given holder's clue id.</summary>
+    void RemoveClue(IClueHolder holder);
+}

@@ -1,0 +1,27 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Vorlen.Data.Json;
+
+/// <summary>A "$type" in a data file named a type that is not one of our record types.</summary>
+public sealed class DisallowedRecordTypeException : JsonSerializationException
+{
+    public DisallowedRecordTypeException(string typeName)
+        : base("The type '" + typeName + "' named by \"$type\" is not one of the game's record types; " +
+               "the data was not loaded.")
+    {
+        TypeName = typeName;
+    }
+
+    /// <summary>The same error, told where in the text the name stands.</summary>
+    public DisallowedRecordTypeException(string typeName, JsonSerializationException located)
+        : base(new DisallowedRecordTypeException(typeName).Message +
+               " Path '" + located.Path + "', line " + located.LineNumber + ", position " + located.LinePosition + ".",
+            located.Path ?? "", located.LineNumber, located.LinePosition, located)
+    {
+        TypeName = typeName;
+    }
+
+    public string TypeName { get; }
+}

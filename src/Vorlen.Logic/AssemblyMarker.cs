@@ -1,5 +1,0 @@
-namespace Vorlen.Logic;
-
-internal static class AssemblyMarker
-{
-}

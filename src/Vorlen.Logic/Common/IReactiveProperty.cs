@@ -1,0 +1,8 @@
+using System.Reactive.Subjects;
+
+namespace Vorlen.Logic.Common;
+
+public interface IReactiveProperty<T> : IReadOnlyReactiveProperty<T>
+{
+    new T Value { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Vorlen.Logic.Interfaces.Analytics;
+
+/// <summary>Writes every line of every debug logger to the debug log.</summary>
+public interface IEventLoggerSystem
+{
+}

@@ -1,0 +1,11 @@
+using Vorlen.Data.Interfaces.Models;
+
+namespace Vorlen.Logic.Interfaces.Analytics;
+
+public interface IFacebookShareAnalyticsSystem
+{
+    void Share();
+    void Cancel();
+    void Success(string? postId);
+    void Error(string message);
+}

@@ -1,0 +1,9 @@
+using Vorlen.Data.Interfaces.Models;
+
+namespace Vorlen.Logic.Interfaces.Analytics;
+
+public interface IOffersAnalyticsSystem
+{
+    void OpenGorvathOffer();
+    void OpenCustomOffer(string offerName);
+}

@@ -1,0 +1,10 @@
+using Vorlen.Logic.Common;
+
+namespace Vorlen.Logic.Interfaces.GameStreams;
+
+/// <summary>Store product id of a completed purchase.</summary>
+public interface IPurchaseStream
+{
+    IObservable<string> Stream { get; }
+    void OnNext(string val);
+}

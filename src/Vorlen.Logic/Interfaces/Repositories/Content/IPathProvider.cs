@@ -1,0 +1,9 @@
+using Vorlen.Data.Interfaces.Models;
+
+namespace Vorlen.Logic.Interfaces.Repositories.Content;
+
+/// <summary>Supplies one resource path.</summary>
+public interface IPathProvider
+{
+    string GetPath();
+}

@@ -1,0 +1,10 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Logic.Interfaces.Services.Transitions;
+
+/// <summary>Whether the player may take a transition now (clues held, item selected).</summary>
+public interface ITransitionAvailableService
+{
+    bool CheckAvailable(IScreenTransitionEntity transitionEntity);
+}

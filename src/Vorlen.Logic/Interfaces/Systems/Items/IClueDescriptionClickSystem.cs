@@ -1,0 +1,12 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.Systems.Clues;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+
+namespace Vorlen.Logic.Interfaces.Systems.Items;
+
+/// <summary>A tap on the picture of an open item description.</summary>
+public interface IClueDescriptionClickSystem
+{
+    /// <summary>With an item selected, tries to combine it with the shown one; otherwise nothing.</summary>
+    void OnClick(IClueEntity? shownClue);
+}

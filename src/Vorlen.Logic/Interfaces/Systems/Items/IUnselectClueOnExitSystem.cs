@@ -1,0 +1,10 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.Systems.Clues;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+
+namespace Vorlen.Logic.Interfaces.Systems.Items;
+
+/// <summary>Clears the selection when the player leaves the play screen for another menu.</summary>
+public interface IUnselectClueOnExitSystem : IOpenMenuHandler
+{
+}

@@ -1,0 +1,9 @@
+using Vorlen.Data.Models;
+
+namespace Vorlen.Logic.Interfaces.Systems.Particles;
+
+/// <summary>Chooses the particle burst for a find or an empty tap.</summary>
+public interface IParticleShowSystem
+{
+    void ShowEmptyClick();
+}

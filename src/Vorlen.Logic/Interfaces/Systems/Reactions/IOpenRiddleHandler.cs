@@ -1,0 +1,10 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.Systems.Click;
+
+namespace Vorlen.Logic.Interfaces.Systems.Reactions;
+
+/// <summary>Told of each riddle opening.</summary>
+public interface IOpenRiddleHandler
+{
+    void HandleOpenRiddle(IRiddleEntity riddle);
+}

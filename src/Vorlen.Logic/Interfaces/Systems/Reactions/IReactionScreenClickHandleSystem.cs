@@ -1,0 +1,9 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.Systems.Click;
+
+namespace Vorlen.Logic.Interfaces.Systems.Reactions;
+
+/// <summary>Taps on a reaction area (priority 30).</summary>
+public interface IReactionScreenClickHandleSystem : IScreenClickHandleSystem
+{
+}

@@ -1,0 +1,11 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.Systems.Click;
+
+namespace Vorlen.Logic.Interfaces.Systems.Riddles;
+
+/// <summary>The right / wrong answer animation over an open riddle.</summary>
+public interface IRiddleFeedbackAnimationPresenter
+{
+    /// <summary>True plays "Right" on every feedback view, false plays "Wrong".</summary>
+    void SetAnswer(bool isRight);
+}

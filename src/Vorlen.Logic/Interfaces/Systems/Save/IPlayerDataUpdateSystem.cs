@@ -1,0 +1,6 @@
+namespace Vorlen.Logic.Interfaces.Systems.Save;
+
+/// <summary>Mirrors the current screen into the player record.</summary>
+public interface IPlayerDataUpdateSystem
+{
+}

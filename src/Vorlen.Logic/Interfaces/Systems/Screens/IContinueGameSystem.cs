@@ -1,0 +1,10 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Logic.Interfaces.Systems.Screens;
+
+/// <summary>Goes back to the last opened screen.</summary>
+public interface IContinueGameSystem
+{
+    void ContinueGame();
+}

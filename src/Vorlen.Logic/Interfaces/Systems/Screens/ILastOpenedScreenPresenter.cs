@@ -1,0 +1,10 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Logic.Interfaces.Systems.Screens;
+
+/// <summary>Shows a screen's picture on the continue buttons' previews.</summary>
+public interface ILastOpenedScreenPresenter
+{
+    void DrawLastOpenedScreen(IScreenEntity screen);
+}

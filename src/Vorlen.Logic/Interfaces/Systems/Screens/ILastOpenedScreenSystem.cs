@@ -1,0 +1,9 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Logic.Interfaces.Systems.Screens;
+
+/// <summary>Remembers the last opened screen for continue.</summary>
+public interface ILastOpenedScreenSystem
+{
+}

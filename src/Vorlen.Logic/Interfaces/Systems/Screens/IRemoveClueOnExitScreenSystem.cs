@@ -1,0 +1,9 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Data.Models;
+
+namespace Vorlen.Logic.Interfaces.Systems.Screens;
+
+/// <summary>Takes away the clues a screen removes when it is left.</summary>
+public interface IRemoveClueOnExitScreenSystem : IExitScreenHandler
+{
+}

@@ -1,0 +1,6 @@
+namespace Vorlen.Logic.Interfaces.Systems.Sound;
+
+/// <summary>Plays the clue-found sound and each clue's own find sound.</summary>
+public interface IClueSoundSystem
+{
+}

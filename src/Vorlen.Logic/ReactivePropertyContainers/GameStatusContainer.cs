@@ -1,0 +1,11 @@
+using System.Numerics;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+
+namespace Vorlen.Logic.ReactivePropertyContainers;
+
+public sealed class GameStatusContainer : IGameStatusContainer
+{
+    public IReactiveProperty<int> Status { get; } = new ReactiveProperty<int>(GameStatuses.Paused);
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+
+namespace Vorlen.Logic.ReactivePropertyContainers;
+
+public sealed class ParticleContainer : IParticleContainer
+{
+    public Vector2 ScreenParticleAnchor { get; set; }
+    public bool Available { get; set; }
+}

@@ -1,0 +1,24 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Interfaces.Repositories.Content;
+using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Logic.Repositories.Content;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Logic.Repositories.Screens;
+
+public class NextScreensRepository : INextScreensRepository
+{
+    private readonly IScreenRepository _screenRepository;
+
+    public NextScreensRepository(IScreenRepository screenRepository)
+    {
+        this._screenRepository = screenRepository;
+    }
+
+    public IEnumerable<IScreenEntity?> GetNextScreens(IScreenEntity screen) =>
+        screen.Transitions
+            .Select(t => t.ScreenId)
+            .Where(id => !string.IsNullOrEmpty(id))
+            .Distinct(StringComparer.Ordinal)
+            .Select(id => _screenRepository.GetScreen(id!));
+}

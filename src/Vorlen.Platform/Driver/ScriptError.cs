@@ -1,0 +1,8 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Platform.Driver;
+
+public sealed record ScriptError(int Line, string Message);

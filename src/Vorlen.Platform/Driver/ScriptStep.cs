@@ -1,0 +1,13 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Platform.Driver;
+
+/// <summary>One step of a script, with the line it came from.</summary>
+public abstract record ScriptStep(int Line)
+{
+    /// <summary>The step as written.</summary>
+    public string Written { get; init; } = "";
+}

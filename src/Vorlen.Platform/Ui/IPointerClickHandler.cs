@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Vorlen.Platform.Ui;
+
+public interface IPointerClickHandler { void OnPointerClick(PointerEventData e); }

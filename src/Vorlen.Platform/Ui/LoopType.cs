@@ -1,0 +1,7 @@
+namespace Vorlen.Platform.Ui;
+
+public enum LoopType
+{
+    Restart,
+    Yoyo,
+}

@@ -1,5 +1,0 @@
-namespace Vorlen.Presenter;
-
-internal static class AssemblyMarker
-{
-}

@@ -1,0 +1,10 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Presenter.Interfaces.Clues;
+
+/// <summary>Runs once when a list element is made.</summary>
+public interface IClueListElementPresenter
+{
+    void PostInstantiate(IClueView element, IClueEntity clue);
+}

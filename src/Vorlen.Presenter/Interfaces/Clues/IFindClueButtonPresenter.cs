@@ -1,0 +1,9 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Presenter.Interfaces.Clues;
+
+/// <summary>Gives every scene find button its find action.</summary>
+public interface IFindClueButtonPresenter
+{
+}

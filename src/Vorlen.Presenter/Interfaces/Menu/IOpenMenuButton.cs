@@ -1,0 +1,11 @@
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Menu;
+
+/// <summary>A button that opens the menu with its number.</summary>
+public interface IOpenMenuButton : IButtonHolder
+{
+    int Menu { get; }
+}

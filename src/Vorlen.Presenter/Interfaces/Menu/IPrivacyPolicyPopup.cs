@@ -1,0 +1,13 @@
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Menu;
+
+/// <summary>The popup of the first launch: the privacy notice with its accept and read buttons.</summary>
+public interface IPrivacyPolicyPopup
+{
+    void SetAcceptAction(Action onAccept);
+    void SetReadAction(Action onRead);
+    void SetActive(bool active);
+}

@@ -1,0 +1,6 @@
+namespace Vorlen.Presenter.Interfaces.Progress;
+
+/// <summary>The share of evidence held.</summary>
+public interface IProgressClueView : IProgressTextView
+{
+}

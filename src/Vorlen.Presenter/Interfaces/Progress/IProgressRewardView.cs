@@ -1,0 +1,6 @@
+namespace Vorlen.Presenter.Interfaces.Progress;
+
+/// <summary>The share of rewards opened.</summary>
+public interface IProgressRewardView : IProgressTextView
+{
+}

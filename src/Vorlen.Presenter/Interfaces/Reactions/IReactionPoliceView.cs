@@ -1,0 +1,14 @@
+using Vorlen.Data.Models;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Localization;
+
+namespace Vorlen.Presenter.Interfaces.Reactions;
+
+/// <summary>One frame style of the popup: shown only for reactions of its type.</summary>
+public interface IReactionPoliceView
+{
+    ReactionPoliceType Type { get; }
+
+    void SetActive(bool active);
+}

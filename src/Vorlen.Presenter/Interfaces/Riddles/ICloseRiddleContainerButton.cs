@@ -1,0 +1,11 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Riddles;
+
+/// <summary>A close button of the riddle overlay.</summary>
+public interface ICloseRiddleContainerButton : IButtonHolder
+{
+}

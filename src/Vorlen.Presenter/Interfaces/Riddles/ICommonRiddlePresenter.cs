@@ -1,0 +1,12 @@
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Riddles;
+
+/// <summary>Run for every riddle after the family presenters.</summary>
+public interface ICommonRiddlePresenter
+{
+    void Present(IRiddleEntity riddle, Node layout);
+}

@@ -1,0 +1,11 @@
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Screens;
+
+/// <summary>Holds one screen view among its children.</summary>
+public interface ICurrentScreenViewContainer
+{
+    IScreenView Screen { get; }
+}

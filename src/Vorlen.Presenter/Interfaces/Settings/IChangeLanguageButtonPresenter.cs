@@ -1,0 +1,8 @@
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Settings;
+
+/// <summary>Binds the language chooser's buttons.</summary>
+public interface IChangeLanguageButtonPresenter
+{
+}

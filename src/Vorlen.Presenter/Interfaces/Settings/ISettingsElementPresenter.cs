@@ -1,0 +1,8 @@
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.Presenter.Interfaces.Settings;
+
+/// <summary>Binds the settings switches to the player's settings.</summary>
+public interface ISettingsElementPresenter
+{
+}

@@ -1,0 +1,9 @@
+using Vorlen.Data.Models;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Presenter.Interfaces.Sound;
+
+/// <summary>Gives every click-sound marker the button click.</summary>
+public interface IClickButtonSoundPresenter
+{
+}

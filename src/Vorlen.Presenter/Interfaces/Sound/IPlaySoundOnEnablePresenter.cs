@@ -1,0 +1,9 @@
+using Vorlen.Data.Models;
+using Vorlen.Platform.Services;
+
+namespace Vorlen.Presenter.Interfaces.Sound;
+
+/// <summary>Gives every play-on-appearance widget its sound.</summary>
+public interface IPlaySoundOnEnablePresenter
+{
+}

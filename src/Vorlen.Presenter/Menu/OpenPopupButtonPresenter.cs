@@ -1,0 +1,19 @@
+using System.Reactive.Disposables;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Presenter.Common;
+using Vorlen.Presenter.Interfaces.Common;
+using Vorlen.Presenter.Interfaces.Menu;
+
+namespace Vorlen.Presenter.Menu;
+
+/// <summary>Every open-popup button opens its own kind of popup.</summary>
+public sealed class OpenPopupButtonPresenter
+{
+    public OpenPopupButtonPresenter(IReadOnlyList<IOpenPopupButton> buttons, IPopupPresenter popupPresenter)
+    {
+        foreach (var button in buttons)
+            button.SetOnClick(popupPresenter.OpenPopup);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Reactive.Disposables;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Presenter.Common;
+using Vorlen.Presenter.Interfaces.Common;
+using Vorlen.Presenter.Interfaces.Menu;
+
+namespace Vorlen.Presenter.Menu;
+
+/// <summary>One popup at a time; every menu change closes them all.</summary>
+public sealed class PopupPresenter : IPopupPresenter, IDisposable
+{
+    private readonly CompositeDisposable _subscriptions = new();
+    private readonly IReadOnlyList<IPopupView> _popups;
+
+    public PopupPresenter(IReadOnlyList<IPopupView> popups, IMenuManager menuManager)
+    {
+        _popups = popups;
+        menuManager.CurrentMenuStream.Subscribe(_ => ClosePopup()).AddTo(_subscriptions);
+        foreach (var popup in popups)
+            popup.SetOnClose(ClosePopup);
+    }
+
+    public void OpenPopup(PopupType popupType)
+    {
+        foreach (var popup in _popups)
+            popup.SetActive(popup.Type == popupType);
+    }
+
+    public void ClosePopup()
+    {
+        foreach (var popup in _popups)
+            popup.SetActive(false);
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+}

@@ -1,0 +1,12 @@
+using Vorlen.Data.Models;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Logic.Interfaces.Systems.Sound;
+
+namespace Vorlen.Presenter.Riddles.Keypad;
+
+/// <summary>The feel of a code key under the finger.</summary>
+public interface IPasswordButtonsPresenter
+{
+    /// <summary>A tap of the haptics and the click of the key.</summary>
+    void Click();
+}

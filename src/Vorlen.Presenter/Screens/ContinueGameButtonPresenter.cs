@@ -1,0 +1,19 @@
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.Common;
+using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.Services.Locations;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Presenter.Common;
+using Vorlen.Presenter.Interfaces.Screens;
+
+namespace Vorlen.Presenter.Screens;
+
+/// <summary>Every continue button continues from the last opened screen.</summary>
+public sealed class ContinueGameButtonPresenter
+{
+    public ContinueGameButtonPresenter(IReadOnlyList<IContinueGameButton> buttons, IContinueGameSystem continueGameSystem)
+    {
+        foreach (var button in buttons)
+            button.SetOnClick(continueGameSystem.ContinueGame);
+    }
+}

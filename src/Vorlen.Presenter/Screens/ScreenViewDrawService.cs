@@ -1,0 +1,35 @@
+using System.Reactive.Disposables;
+using Vorlen.Data.Interfaces.Models;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.Repositories.Screens;
+using Vorlen.Logic.Interfaces.Services.Resources;
+using Vorlen.Logic.Interfaces.Services.Screens;
+using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Screens;
+
+namespace Vorlen.Presenter.Screens;
+
+/// <summary>Puts a screen's picture on a screen view.</summary>
+public sealed class ScreenViewDrawService : IScreenViewDrawService
+{
+    private readonly IScreenSpriteCacheRepository _spriteCache;
+    private readonly IScreenEffectPresenter _screenEffectPresenter;
+
+    public ScreenViewDrawService(IScreenSpriteCacheRepository spriteCache, IScreenEffectPresenter screenEffectPresenter)
+    {
+        _spriteCache = spriteCache;
+        _screenEffectPresenter = screenEffectPresenter;
+    }
+
+    public void Draw(IScreenView view, IScreenEntity screen)
+    {
+        view.MainImage.Picture = _spriteCache.Get(screen);
+        _screenEffectPresenter.Present(screen);
+    }
+
+    public void DrawFinishScreen(IScreenView view, IScreenEntity screen)
+    {
+        view.FinishImage.Picture = _spriteCache.Get(screen);
+        view.TriggerFinishGame();
+    }
+}

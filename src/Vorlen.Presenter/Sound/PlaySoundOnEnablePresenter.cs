@@ -1,0 +1,20 @@
+using System.Reactive.Disposables;
+using Vorlen.Data.Interfaces.Player;
+using Vorlen.Data.Models;
+using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.Common;
+using Vorlen.Logic.Interfaces.Systems.Screens;
+using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Sound;
+
+namespace Vorlen.Presenter.Sound;
+
+/// <summary>Every play-on-appearance widget plays its own sound each time it is shown.</summary>
+public sealed class PlaySoundOnEnablePresenter : IPlaySoundOnEnablePresenter
+{
+    public PlaySoundOnEnablePresenter(ISoundPresenter soundPresenter, IReadOnlyList<IPlaySoundOnEnableView> views)
+    {
+        foreach (var view in views)
+            view.SetOnEnable(soundPresenter.Play);
+    }
+}

@@ -1,5 +1,0 @@
-namespace Vorlen.View;
-
-internal static class AssemblyMarker
-{
-}

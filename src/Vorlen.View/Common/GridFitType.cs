@@ -1,0 +1,10 @@
+using System.Numerics;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.View.Common;
+
+public enum GridFitType
+{
+    WidthControlsHeight = 0,
+    HeightControlsWidth = 1,
+}

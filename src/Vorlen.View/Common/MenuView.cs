@@ -1,0 +1,11 @@
+using System.Data;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Common;
+
+namespace Vorlen.View.Common;
+
+/// <summary>A node of a menu; the scene sets which menu it belongs to.</summary>
+public class MenuView : NodeHolder, IMenuView
+{
+    [LayoutField("_menuId")] public int MenuId { get; set; }
+}

@@ -1,0 +1,11 @@
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Localization;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Localization;
+
+/// <summary>Keeps the text widget on this node in its own font whatever the language.</summary>
+public class BlockFont : Component, IBlockFont
+{
+}

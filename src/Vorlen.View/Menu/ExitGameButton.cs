@@ -1,0 +1,14 @@
+using System.Numerics;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Menu;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Menu;
+
+/// <summary>A button that quits the game.</summary>
+public class ExitGameButton : ButtonHolder, IExitGameButton
+{
+    public void SetOnClickAction(Action onClick) => Button.OnClick.AddListener(onClick);
+}

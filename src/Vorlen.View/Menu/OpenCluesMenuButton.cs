@@ -1,0 +1,13 @@
+using System.Numerics;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Menu;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Menu;
+
+/// <summary>A button to the clue menu.</summary>
+public class OpenCluesMenuButton : ButtonHolder, IOpenCluesMenuButton
+{
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Riddles;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Riddles;
+
+/// <summary>A marker of a riddle layout for one completed state, set in the layout.</summary>
+public class CompletedRiddleView : Component, ICompletedRiddleView
+{
+    [LayoutField("_isCompleted")] private bool _isCompleted;
+
+    public bool IsCompleted => _isCompleted;
+
+    public void SetActive(bool active) => Node.SetActive(active);
+}

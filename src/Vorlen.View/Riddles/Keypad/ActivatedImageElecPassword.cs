@@ -1,0 +1,12 @@
+using System.Numerics;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Riddles.Keypad;
+using Vorlen.View.Common;
+
+namespace Vorlen.View.Riddles.Keypad;
+
+/// <summary>Marks the lit image of a lamp.</summary>
+public class ActivatedImageElecPassword : Component
+{
+}

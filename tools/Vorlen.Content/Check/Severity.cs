@@ -1,0 +1,7 @@
+namespace Vorlen.Content.Check;
+
+public enum Severity
+{
+    Warning,
+    Error,
+}
