@@ -91,6 +91,16 @@ public class CheckTests
             "(file)", "Duplicate key StartLocation"
         },
         {
+            "a state picture path that leaves the resource folder", "case/hall.yaml",
+            "    StartLocation: true\n", "    StartLocation: true\n    AdditionalStates:\n      - Path: ../../../etc/passwd\n        NeededClueIds: [item.hall.key]\n",
+            "Hall.0001", "the resource path '../../../etc/passwd' leaves the resource folder"
+        },
+        {
+            "a layout picture path that leaves the resource folder", "Resources/Prefabs/Riddles/HallBox/HallBox.json",
+            "\"riddle.hall.box.title\"", "\"riddle.hall.box.title\", \"Icon\": \"/etc/shadow\"",
+            "(layout)", "the path '/etc/shadow' leaves the resource folder"
+        },
+        {
             "an unknown field", "case/hall.yaml",
             "    IsItem: true\n", "    IsItem: true\n    MaxAmmount: 2\n",
             "item.hall.key", "has no field 'MaxAmmount'"

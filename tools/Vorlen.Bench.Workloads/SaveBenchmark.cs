@@ -23,7 +23,7 @@ public static class SaveBenchmark
         var log = new NoLog();
         _ = new SaveSystem(
             record, store, saveStream, [], [], [], new DebugExceptionHandler(log),
-            new PostLoadMigrationSystem([], record, saveStream), new SystemNow(), log);
+            new PostLoadMigrationSystem([], record, saveStream), new SystemNow(), log, new NoContent());
         FillAsLateInTheGame(record);
         var text = PlayerDataJson.Write(record);
 
@@ -68,6 +68,14 @@ public static class SaveBenchmark
         record.NextIncomingCallTime = DateTime.Now.AddHours(12);
         record.MorseValue = "... --- ...";
         record.CurrentScreenId = record.LastOpenedScreen = "Office.0001";
+    }
+
+    /// <summary>The benchmark starts from an empty store, so the record never meets the content.</summary>
+    private sealed class NoContent : Vorlen.Logic.Interfaces.Repositories.Content.IGameDataRepository
+    {
+        private readonly Vorlen.Data.Models.GameData _empty = new();
+
+        public Vorlen.Data.Interfaces.Models.IGameData GetGameData() => _empty;
     }
 
     private static double Time(int repeats, Action action)

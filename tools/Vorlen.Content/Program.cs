@@ -1,5 +1,6 @@
 using Vorlen.Content.Build;
 using Vorlen.Content.Check;
+using Vorlen.Content.Fuzz;
 using Vorlen.Content.Hotspots;
 using Vorlen.Content.Walk;
 
@@ -9,11 +10,13 @@ namespace Vorlen.Content;
 public static class Program
 {
     private const string Usage =
-        "usage: Vorlen.Content build | check | hotspots DIR | walk [FILE]\n" +
+        "usage: Vorlen.Content build | check | hotspots DIR | walk [FILE] | fuzz [--cases N] [--minutes M] [--seed S]\n" +
         "  build         compile content/case/*.yaml into Resources/Json/GameData.json and the two dictionaries\n" +
         "  check         lint the case: ids, texts, pictures, conflicts, reachability\n" +
         "  hotspots DIR  draw every screen (and state) with its tap areas into DIR as PNG\n" +
-        "  walk [FILE]   play the walkthrough (content/walkthrough.txt) in the headless game";
+        "  walk [FILE]   play the walkthrough (content/walkthrough.txt) in the headless game\n" +
+        "  fuzz          damage the content file, a layout, a dictionary, a save record and a store file at random\n" +
+        "                and run each through its loader; any error not in the loader's own words is a finding";
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
@@ -43,6 +46,8 @@ public static class Program
                 return CheckCommand(paths, output);
             case "hotspots" when args.Length == 2:
                 return HotspotRenderer.Command(paths, args[1], output, errors);
+            case "fuzz":
+                return Fuzzer.Command(paths, args, output, errors);
             case "walk" when args.Length <= 2:
                 return WalkCommand.Run(paths, args.Length == 2 ? args[1] : paths.Walkthrough, output, errors);
             default:

@@ -52,7 +52,20 @@ public static class GameDataJson
         return gameData;
     }
 
-    /// <summary>Reads the text into an existing (normally empty) root record.</summary>
-    public static void Populate(string json, IGameData target) =>
-        RecordJsonReader.Populate(JsonSerializer.Create(CreateSettings()), json, target);
+    /// <summary>
+    /// Reads the text into an existing (normally empty) root record. Every failure is a
+    /// <see cref="JsonException"/> whose message says what is wrong and where; <paramref name="source"/>
+    /// names the file in the failures that the JSON reader does not word itself.
+    /// </summary>
+    public static void Populate(string json, IGameData target, string source = "the content file")
+    {
+        try
+        {
+            RecordJsonReader.Populate(JsonSerializer.Create(CreateSettings()), json, target);
+        }
+        catch (Exception e) when (e is not JsonException)
+        {
+            throw new JsonSerializationException("'" + source + "' cannot be read: " + e.Message, e);
+        }
+    }
 }

@@ -107,4 +107,7 @@ public sealed class PlayerData : IPlayerData, IPlayerDataClueWriter
     public void AddCollectedClue(ClueHolder holder) => _collectedClues.Add(holder);
 
     public void RemoveClue(IClueHolder holder) => _clues.RemoveAll(h => h.ClueId == holder.ClueId);
+
+    public int RemoveClueLines(bool collected, Predicate<IClueHolder?> match) =>
+        (collected ? _collectedClues : _clues).RemoveAll(h => match(h));
 }

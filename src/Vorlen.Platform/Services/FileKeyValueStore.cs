@@ -87,16 +87,27 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         lock (_gate)
         {
+            Exception? firstFailure = null;
             foreach (var key in _dirty.OrderBy(k => k, StringComparer.Ordinal).ToList())
             {
-                var value = _cache[key];
-                if (value is null)
-                    DeleteFiles(key);
-                else
-                    WriteAtomically(key, value);
-                // Only a finished key leaves the list, so a failed flush is retried by the next one.
-                _dirty.Remove(key);
+                try
+                {
+                    var value = _cache[key];
+                    if (value is null)
+                        DeleteFiles(key);
+                    else
+                        WriteAtomically(key, value);
+                    // Only a finished key leaves the list, so a failed flush is retried by the next one.
+                    _dirty.Remove(key);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // One key that cannot be written does not hold back the others.
+                    firstFailure ??= e;
+                }
             }
+            if (firstFailure is not null)
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(firstFailure);
         }
     }
 
@@ -134,6 +145,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         if (File.Exists(main) || File.Exists(backup))
             _log?.Error($"Store: no readable copy of '{key}' in '{Directory}'.");
+        else if (System.IO.Directory.Exists(main) || System.IO.Directory.Exists(backup))
+            _log?.Error($"Store: '{main}' is a folder, not a file, and there is no previous good copy: '{key}' cannot be read " +
+                       "and will not be written until the folder is moved away.");
         return null;
     }
 
@@ -150,9 +164,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
                 ? TryReadHeaderForm(bytes, newline, key, out value)
                 : TryReadObjectForm(bytes, key, out value); // the older form has no raw line break
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException or InvalidOperationException
-                                      or DecoderFallbackException or ArgumentException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
+            // Whatever is wrong with a file (unreadable, damaged, not of our form), it is not a good copy.
             return false;
         }
     }

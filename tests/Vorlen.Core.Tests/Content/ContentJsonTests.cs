@@ -11,6 +11,30 @@ public class ContentJsonTests
 {
     private static GameData Load() => GameDataJson.Deserialize(Json);
 
+    [Theory]
+    [InlineData("[[true, false], [true]]", "ragged")]
+    [InlineData("[[true, 1]]", "Integer where true or false belongs")]
+    [InlineData("[true]", "Boolean where a column")]
+    [InlineData("{}", "StartObject where an array of columns")]
+    public void A_tap_area_that_is_no_grid_of_booleans_fails_in_the_readers_own_words(string area, string problem)
+    {
+        var json = """{ "Screens": [ { "$type": "Vorlen.Data.Models.ScreenEntity, Vorlen.Data", "Id": "s", "Transitions": [ { "$type": "Vorlen.Data.Models.ScreenTransitionEntity, Vorlen.Data", "Area": """ + area + " } ] } ] }";
+        var e = Assert.ThrowsAny<JsonException>(() => GameDataJson.Deserialize(json));
+        Assert.Contains(problem, e.Message);
+        Assert.Contains("Area", e.Message);
+    }
+
+    [Fact]
+    public void A_rectangular_tap_area_reads_column_by_column()
+    {
+        var json = """{ "Screens": [ { "$type": "Vorlen.Data.Models.ScreenEntity, Vorlen.Data", "Id": "s", "Transitions": [ { "$type": "Vorlen.Data.Models.ScreenTransitionEntity, Vorlen.Data", "Area": [[true, false, false], [false, false, true]] } ] } ] }""";
+        var area = GameDataJson.Deserialize(json).Screens[0].Transitions[0].Area;
+        Assert.Equal((2, 3), (area.GetLength(0), area.GetLength(1)));
+        Assert.True(area[0, 0]);
+        Assert.True(area[1, 2]);
+        Assert.False(area[1, 0]);
+    }
+
     [Fact]
     public void Reads_records_of_the_named_types_with_their_values()
     {

@@ -163,4 +163,55 @@ public class FileKeyValueStoreTests
         Assert.Equal([dir.File(fileName + ".json")], Directory.GetFiles(dir.Path));
         Assert.Equal("value", new FileKeyValueStore(dir.Path).Get(key));
     }
+
+    [Fact]
+    public void A_folder_where_the_main_file_belongs_is_said_in_the_log_and_the_write_fails_without_losing_other_keys()
+    {
+        using var dir = new TempDirectory();
+        Directory.CreateDirectory(dir.File("PlayerData.json"));
+        var log = new MemoryLog();
+        var store = new FileKeyValueStore(dir.Path, log);
+
+        Assert.Null(store.Get("PlayerData"));
+        Assert.Single(log.ErrorLines, l => l.Contains("is a folder, not a file"));
+
+        store.Set("PlayerData", "progress");
+        store.Set("Settings", "kept");
+        Assert.ThrowsAny<IOException>(store.Flush);
+        Assert.Equal("kept", new FileKeyValueStore(dir.Path).Get("Settings")); // the key after the failed one was written
+
+        Directory.Delete(dir.File("PlayerData.json"));
+        store.Flush(); // still pending, written once the way is clear
+        Assert.Equal("progress", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
+
+    [Fact]
+    public void A_read_only_folder_fails_the_flush_and_the_value_stays_pending_until_it_can_be_written()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path);
+        store.Set("PlayerData", "progress");
+        File.SetUnixFileMode(dir.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var probe = dir.File("probe");
+            var privileged = true;
+            try { File.WriteAllText(probe, ""); File.Delete(probe); }
+            catch (UnauthorizedAccessException) { privileged = false; }
+            // A privileged user writes past the mode bits; a folder in the way stops every user alike.
+            if (privileged) Directory.CreateDirectory(dir.File("PlayerData.json.tmp"));
+
+            Assert.ThrowsAny<Exception>(store.Flush);
+            Assert.Equal("progress", store.Get("PlayerData"));
+            if (privileged) Directory.Delete(dir.File("PlayerData.json.tmp"));
+        }
+        finally
+        {
+            File.SetUnixFileMode(dir.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        store.Flush();
+        Assert.Equal("progress", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
 }

@@ -63,6 +63,15 @@ public class LayoutLoaderTests
     }
 
     [Theory]
+    [InlineData("""{ "name": "Root\ud800" }""")]
+    [InlineData("""{ "name": "Root", "components": [ { "type": "Text", "Text": "\udc00x" } ] }""")]
+    public void A_text_the_reader_cannot_hand_over_fails_as_a_layout_error_naming_the_file(string text)
+    {
+        var e = Assert.Throws<LayoutException>(() => NewScene().Instantiate(new LayoutDocument("Prefabs/Surrogate", text)));
+        Assert.Contains("'Prefabs/Surrogate'", e.Message);
+    }
+
+    [Theory]
     [InlineData("""{ "type": "NoSuchWidget" }""", "unknown component class 'NoSuchWidget'")]
     [InlineData("""{ "type": "SampleView", "_missing": 1 }""", "unknown field '_missing'")]
     [InlineData("""{ "type": "SampleView", "_notSettable": 1 }""", "unknown field '_notSettable'")]

@@ -64,7 +64,56 @@ public static class ResourceChecks
                 c.Error(reward.Id, "the reward icon Sprites/Rewards/" + reward.Id + " is missing");
 
         if (!r.FontExists(GameFont)) c.Error("fonts", "the game font " + GameFont + " is missing");
+        PathSafety(c);
     }
+
+    /// <summary>
+    /// A resource path never leaves the resource folder: the game refuses such a path at load, and
+    /// the check names it here, in the content and in every layout.
+    /// </summary>
+    private static void PathSafety(CheckContext c)
+    {
+        foreach (var s in c.Screens)
+        {
+            Safe(c, s.Id, s.Id);
+            foreach (var st in s.AdditionalStates) Safe(c, s.Id, st.Path);
+            foreach (var effect in s.CustomEffects ?? []) Safe(c, s.Id, effect);
+        }
+        foreach (var x in c.Clues)
+            foreach (var key in new[] { x.Id }.Concat(x.AlternativeItemAmountIcons ?? []))
+                Safe(c, x.Id, key);
+        foreach (var riddle in c.Riddles) Safe(c, riddle.Id, riddle.Prefab);
+        foreach (var reaction in c.Reactions) Safe(c, reaction.Id, reaction.CustomPrefab);
+        foreach (var l in c.Locations) Safe(c, l.Name, l.DefaultEffect);
+
+        foreach (var folder in new[] { "Layouts", "Prefabs", "ScreenEffects" })
+        {
+            foreach (var (file, text) in c.Resources.JsonFilesUnder(folder))
+            {
+                foreach (System.Text.RegularExpressions.Match m in QuotedValue.Matches(text))
+                {
+                    var value = System.Text.RegularExpressions.Regex.Unescape(m.Groups[1].Value);
+                    if (LeavesTheFolder(value))
+                        c.ErrorIn(Path.GetRelativePath(c.Resources.Root, file).Replace('\\', '/'), "(layout)",
+                            "the path '" + value.Replace("\0", "\\0") + "' leaves the resource folder");
+                }
+            }
+        }
+    }
+
+    private static readonly System.Text.RegularExpressions.Regex QuotedValue = new(":\\s*\"((?:[^\"\\\\]|\\\\.)*)\"");
+
+    private static void Safe(CheckContext c, string? owner, string? path)
+    {
+        if (path != null && LeavesTheFolder(path))
+            c.Error(owner, "the resource path '" + path.Replace("\0", "\\0") + "' leaves the resource folder");
+    }
+
+    /// <summary>The paths the game's resource loader refuses: "..", absolute paths, drive letters, backslashes, NUL.</summary>
+    public static bool LeavesTheFolder(string path) =>
+        path.Contains('\0') || path.Contains('\\') || path.StartsWith('/') || Path.IsPathRooted(path)
+        || (path.Length >= 2 && char.IsAsciiLetter(path[0]) && path[1] == ':')
+        || path.Split('/').Any(segment => segment == "..");
 
     private static void Effect(CheckContext c, string? owner, string effect)
     {

@@ -14,4 +14,10 @@ public interface IPlayerDataClueWriter
 
     /// <summary>Removes from the held clues every holder with the given holder's clue id.</summary>
     void RemoveClue(IClueHolder holder);
+
+    /// <summary>
+    /// Removes the lines that the predicate picks (a line may be null in a damaged save), from the
+    /// held clues or from the collected ones; returns how many went.
+    /// </summary>
+    int RemoveClueLines(bool collected, Predicate<IClueHolder?> match);
 }

@@ -17,10 +17,11 @@ public class GameDataRepository : IGameDataRepository
         IEnumerable<IPostLoadGameDataSystem> postLoadSystems)
     {
         _gameData = gameDataFactory.Create();
-        var json = resourceRepository.Load<string>(pathProvider.GetPath());
+        var path = pathProvider.GetPath();
+        var json = resourceRepository.Load<string>(path);
         if (json == null) return;
 
-        GameDataJson.Populate(json, _gameData);
+        GameDataJson.Populate(json, _gameData, path);
         foreach (var system in postLoadSystems) system.PostLoad(_gameData);
     }
 

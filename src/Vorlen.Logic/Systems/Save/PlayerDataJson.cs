@@ -33,7 +33,17 @@ public static class PlayerDataJson
 
     /// <summary>
     /// Fills the record in place. On an error the members read before it keep what was read and the
-    /// rest keep their values; the error is thrown on.
+    /// rest keep their values; the error is thrown on, always as a <see cref="JsonException"/>.
     /// </summary>
-    public static void Read(string json, IPlayerData playerData) => RecordJsonReader.Populate(Serializer, json, playerData);
+    public static void Read(string json, IPlayerData playerData)
+    {
+        try
+        {
+            RecordJsonReader.Populate(Serializer, json, playerData);
+        }
+        catch (Exception e) when (e is not JsonException)
+        {
+            throw new JsonSerializationException("The stored player record cannot be read: " + e.Message, e);
+        }
+    }
 }

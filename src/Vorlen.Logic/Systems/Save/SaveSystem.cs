@@ -5,6 +5,7 @@ using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Migrations;
+using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Systems.Save;
 using Vorlen.Platform.Services;
 
@@ -31,6 +32,10 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
     private readonly IPostLoadMigrationSystem _migrationSystem;
     private readonly ILocalDateTime _localDateTime;
     private readonly ILog _log;
+    private readonly PlayerDataMender _mender;
+    private readonly ReactiveProperty<string?> _writeFailure = new(null);
+    private readonly HashSet<string> _reportedFailures = new(StringComparer.Ordinal);
+    private int _failedWrites;
 
     public SaveSystem(
         IPlayerData playerData,
@@ -42,7 +47,8 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
         IExceptionHandler exceptionHandler,
         IPostLoadMigrationSystem migrationSystem,
         ILocalDateTime localDateTime,
-        ILog log)
+        ILog log,
+        IGameDataRepository gameDataRepository)
     {
         _playerData = playerData;
         _store = store;
@@ -53,6 +59,7 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
         _migrationSystem = migrationSystem;
         _localDateTime = localDateTime;
         _log = log;
+        _mender = new PlayerDataMender(gameDataRepository.GetGameData(), log);
 
         saveStream.Subscribe(_ => Save()).AddTo(_subscriptions);
         Load();
@@ -70,6 +77,7 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
             handler.PreGameLoad();
 
         var text = _store.Get(PlayerDataKey) ?? "";
+        var readWhole = true;
         try
         {
             PlayerDataJson.Read(text, _playerData);
@@ -77,8 +85,12 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
         catch (Exception e)
         {
             _exceptionHandler.Handle(e);
-            KeepBrokenCopy(text);
+            readWhole = false;
         }
+
+        var mended = _mender.Mend(_playerData, text);
+        if (!readWhole || mended > 0)
+            KeepBrokenCopy(text, readWhole ? mended + " value(s) of it were mended" : "it could not be read whole");
 
         _migrationSystem.ApplyMigrations();
         _playerData.SessionNumber++;
@@ -93,25 +105,58 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
             handler.HandleSessionStart(_playerData.SessionNumber);
     }
 
+    public IReadOnlyReactiveProperty<string?> WriteFailure => _writeFailure;
+
+    /// <summary>
+    /// A write that fails (a full disk, a folder taken away) never stops the game: the record stays
+    /// in memory, the store keeps the value pending, and the next save or flush that works writes it.
+    /// Each cause is logged once until a write succeeds again.
+    /// </summary>
     private void Save()
     {
-        _store.Set(PlayerDataKey, PlayerDataJson.Write(_playerData));
-        _store.Flush();
+        try
+        {
+            _store.Set(PlayerDataKey, PlayerDataJson.Write(_playerData));
+            _store.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Security.SecurityException
+                                      or NotSupportedException or ArgumentException)
+        {
+            _failedWrites++;
+            var cause = e.GetType().Name + ": " + e.Message;
+            if (_reportedFailures.Add(cause))
+                _log.Error("Progress could not be saved (kept in memory, written by the next save that works): " + cause);
+            _writeFailure.Value = e.Message;
+            return;
+        }
+
+        if (_failedWrites > 0)
+            _log.Debug($"Progress saved again after {_failedWrites} failed write(s).");
+        _failedWrites = 0;
+        _reportedFailures.Clear();
+        _writeFailure.Value = null;
     }
 
     /// <summary>
-    /// The game goes on with what could be read and the next save overwrites the stored text, so the
-    /// text as it was is first put aside under its own key: nothing the player had is lost for good.
+    /// The game goes on with what could be read, mended, and the next save overwrites the stored text,
+    /// so the text as it was is first put aside under its own key: nothing the player had is lost for good.
     /// </summary>
-    private void KeepBrokenCopy(string text)
+    private void KeepBrokenCopy(string text, string why)
     {
         var key = BrokenCopyKeyPrefix + _localDateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var unique = key;
         for (var n = 2; _store.Has(unique); n++)
             unique = key + "-" + n.ToString(CultureInfo.InvariantCulture);
         _store.Set(unique, text);
-        _store.Flush();
-        _log.Error("The stored player record could not be read whole; its text is kept as '" + unique + "'");
+        try
+        {
+            _store.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error("The stored player record's copy '" + unique + "' could not be written yet: " + e.Message);
+        }
+        _log.Error("The stored player record was not used as it stood (" + why + "); its text is kept as '" + unique + "'");
     }
 
     public void Dispose() => _subscriptions.Dispose();

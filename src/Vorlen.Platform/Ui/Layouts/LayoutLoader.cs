@@ -68,6 +68,12 @@ public sealed class LayoutLoader
                 return root;
             }
         }
+        catch (Exception e) when (e is not LayoutException)
+        {
+            // A text the JSON reader takes but cannot hand over (an unpaired surrogate and the like)
+            // still fails in the loader's own words, naming the file.
+            throw new LayoutException(doc.Path, "", "cannot be read: " + e.Message, e);
+        }
         finally
         {
             _nesting.Pop();

@@ -1,3 +1,5 @@
+using Vorlen.Logic.Common;
+
 namespace Vorlen.Logic.Interfaces.Systems.Save;
 
 /// <summary>Mirrors the current screen into the player record.</summary>

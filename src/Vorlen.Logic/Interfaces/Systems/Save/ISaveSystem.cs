@@ -1,6 +1,13 @@
+using Vorlen.Logic.Common;
+
 namespace Vorlen.Logic.Interfaces.Systems.Save;
 
-/// <summary>Loads the player record at start and writes it on every save request; no operations of its own.</summary>
+/// <summary>Loads the player record at start and writes it on every save request.</summary>
 public interface ISaveSystem
 {
+    /// <summary>
+    /// Why the last write of the record failed, or none once a write succeeds. While it holds a
+    /// reason the record is kept in memory and goes to the store with the next save that works.
+    /// </summary>
+    IReadOnlyReactiveProperty<string?> WriteFailure { get; }
 }
