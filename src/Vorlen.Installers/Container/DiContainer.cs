@@ -58,15 +58,19 @@ public sealed class DiContainer : IDisposable
         if (type.IsAbstract || type.IsInterface)
             throw new CompositionException($"'{type.Name}' cannot be bound as a component: it is abstract");
         var contracts = ContractsOf(type);
+        var (before, after) = InsertsAt(type, contracts);
+        BindInserts(before);
         var replacement = _overrides?.Match(type, contracts);
-        if (replacement == null)
-            return BindComponent(type, contracts, lazy);
-        return replacement.Kind switch
-        {
-            CompositionOverrides.OverrideKind.Remove => null,
-            CompositionOverrides.OverrideKind.Type => BindComponent(replacement.Replacement!, ContractsOf(replacement.Replacement!), lazy),
-            _ => BindOverrideInstance(replacement.Instance!, contracts),
-        };
+        var bound = replacement == null
+            ? BindComponent(type, contracts, lazy)
+            : replacement.Kind switch
+            {
+                CompositionOverrides.OverrideKind.Remove => null,
+                CompositionOverrides.OverrideKind.Type => BindComponent(replacement.Replacement!, ContractsOf(replacement.Replacement!), lazy),
+                _ => BindOverrideInstance(replacement.Instance!, contracts),
+            };
+        BindInserts(after);
+        return bound;
     }
 
     public Binding? SelfBind<T>(bool lazy = false) where T : class => SelfBind(typeof(T), lazy);
@@ -79,15 +83,19 @@ public sealed class DiContainer : IDisposable
     {
         if (_bindings.Any(b => b.Kind == BindingKind.View && b.Type == viewInterface))
             throw new CompositionException($"View '{viewInterface.Name}' is bound twice");
+        var (before, after) = InsertsAt(viewInterface, [viewInterface]);
+        BindInserts(before);
         var replacement = _overrides?.Match(viewInterface, [viewInterface]);
-        if (replacement == null)
-            return Add(BindingKind.View, viewInterface, [viewInterface], false, null);
-        return replacement.Kind switch
-        {
-            CompositionOverrides.OverrideKind.Instance => BindOverrideInstance(replacement.Instance!, [viewInterface]),
-            CompositionOverrides.OverrideKind.Remove => null,
-            _ => throw new CompositionException($"View '{viewInterface.Name}' can be overridden by an instance or removed, not by a class"),
-        };
+        var bound = replacement == null
+            ? Add(BindingKind.View, viewInterface, [viewInterface], false, null)
+            : replacement.Kind switch
+            {
+                CompositionOverrides.OverrideKind.Instance => BindOverrideInstance(replacement.Instance!, [viewInterface]),
+                CompositionOverrides.OverrideKind.Remove => null,
+                _ => throw new CompositionException($"View '{viewInterface.Name}' can be overridden by an instance or removed, not by a class"),
+            };
+        BindInserts(after);
+        return bound;
     }
 
     public Binding? ViewBind<T>() where T : class => ViewBind(typeof(T));
@@ -172,6 +180,22 @@ public sealed class DiContainer : IDisposable
     }
 
     private static Type[] ContractsOf(Type type) => type.GetInterfaces().Append(type).ToArray();
+
+    private (IReadOnlyList<CompositionOverrides.Insert> Before, IReadOnlyList<CompositionOverrides.Insert> After) InsertsAt(
+        Type bound, IReadOnlyList<Type> contracts) =>
+        _overrides == null ? ([], []) : _overrides.InsertsAt(bound, contracts);
+
+    /// <summary>A test's own bindings next to a binding of the game: a component to build or an instance serving one contract.</summary>
+    private void BindInserts(IReadOnlyList<CompositionOverrides.Insert> inserts)
+    {
+        foreach (var insert in inserts)
+        {
+            if (insert.Instance == null)
+                BindComponent(insert.Type, ContractsOf(insert.Type), lazy: false);
+            else
+                Add(BindingKind.Instance, insert.Type, [insert.Type], false, insert.Instance);
+        }
+    }
 
     private Binding BindComponent(Type type, IReadOnlyList<Type> contracts, bool lazy)
     {

@@ -1,28 +1,29 @@
 using System.Numerics;
 using Vorlen.Core.Tests.Screens;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Data.Player;
-using Vorlen.Logic.Analytics;
+using Vorlen.Installers;
+using Vorlen.Installers.Container;
 using Vorlen.Logic.GameStreams;
 using Vorlen.Logic.Interfaces.Analytics;
+using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Systems.Click;
 using Vorlen.Logic.ReactivePropertyContainers;
 using Vorlen.Logic.Repositories.Clues;
 using Vorlen.Logic.Repositories.Reactions;
-using Vorlen.Logic.Services.Click;
 using Vorlen.Logic.Services.Clues;
 using Vorlen.Logic.Services.Reactions;
 using Vorlen.Logic.Systems.Clues;
 using Vorlen.Logic.Systems.Reactions;
+using Vorlen.Logic.Systems.Screens;
 
 namespace Vorlen.Core.Tests.Clues;
 
 /// <summary>
-/// Clue finding and reactions over a small case built in code, created in the game's binding order.
-/// Finds, saves, analytics reports and the opened reaction are written to one journal in the order
-/// they happen.
+/// Clue finding and reactions: the real game over a small case built in code. Finds, saves,
+/// analytics reports and the opened reaction are written to one journal in the order they happen;
+/// the journal hears each stream before any system of the game does.
 /// </summary>
 internal sealed class ClueWorld
 {
@@ -31,77 +32,67 @@ internal sealed class ClueWorld
 
     /// <param name="edit">Changes to the case, made before anything is built.</param>
     /// <param name="stored">Changes to the player record, made before the systems are built (as a loaded save).</param>
-    public ClueWorld(Action<GameData>? edit = null, Action<PlayerData>? stored = null)
+    /// <param name="overrides">Further changes to the game, for worlds built on this one.</param>
+    /// <param name="journal">The journal to write into, for worlds whose own recorders write there too.</param>
+    public ClueWorld(
+        Action<GameData>? edit = null, Action<PlayerData>? stored = null, Action<CompositionOverrides>? overrides = null,
+        Journal? journal = null)
     {
+        Journal = journal ?? [];
         Content = BuildContent();
         edit?.Invoke(Content);
-        stored?.Invoke(Player);
-        var content = new FixedContent(Content);
-
-        ClueRepository = new ClueRepository(content);
-        ReactionRepository = new ReactionRepository(content);
-        ClueDataManager = new ClueDataManager(ClueRepository, Player, Player, new RemoveClueObservable());
-        PlayerClues = new PlayerCluesRepository(Player, ClueRepository, FindClueStream);
-
-        FindClueStream.Stream.Subscribe(c => Journal.Add($"found {c.Id} x{Held(c.Id)}"));
-        SaveStream.Subscribe(_ => Journal.Add("save"));
-        Reaction.OpenedReaction.Subscribe(r => Journal.Add("reaction " + (r?.Id ?? "none")));
-
-        var convert = new ClickConvertService();
-        ClueService = new ClueService(Player, ClueRepository);
-        Check = new CheckFindClueService(
-        [
-            new NeededSelectedItemCheckFindClueConditionService(ClueService),
-            new SelectedItemCheckFindClueConditionService(Selected, ClueService),
-            new NeededClueCheckFindClueConditionService(ClueService),
-            new AmountCheckFindClueConditionService(ClueService),
-        ]);
-        ClickClue = new ClickClueService(Opened, convert, new SelectAvailableCluesService(ClueRepository, ClueService, Check), Exceptions);
-        ReactionService = new ReactionService(ClueService, Selected);
-        ClickReaction = new ClickReactionService(Opened, convert, ReactionService, Exceptions);
-
-        FindClues = new FindClueSystem(Check, ClueRepository, ClueDataManager, FindClueStream,
-            new ClueAnalyticsSystem(new JournalAnalytics(Journal)), SaveStream);
-        ShowReaction = new ShowReactionSystem(ReactionRepository, ReactionService, Player, SaveStream, Reaction, FindClues);
-        Handlers =
-        [
-            new FindClueScreenClickHandleSystem(ClickClue, FindClues),
-            new ReactionScreenClickHandleSystem(ClickReaction, ShowReaction),
-            new ItemWrongUseScreenClickHandleSystem(Selected, ShowReaction),
-        ];
-        ScreenOpenReactions = new ScreenOpenReactionSystem(content, Player, Opened, ShowReaction);
-        FindReactions = new FindClueReactionSystem(FindClueStream, ShowReaction);
-        OpeningClues = new OpenScreenClueSystem(Opened, FindClues);
-        RiddleReactions = new ReactionOpenRiddleHandler(ShowReaction);
+        var player = new PlayerData();
+        stored?.Invoke(player);
+        Game = TestPlatform.StartGame(o =>
+        {
+            o.Instance<IGameDataRepository>(new FixedGameData(Content))
+                .Instance(player)
+                .Instance<IAnalyticsSystem>(new JournalAnalytics(Journal))
+                .Instance<IExceptionHandler>(Exceptions)
+                // Opening a screen for the first time saves it as the one to continue from; left out so
+                // that the saves in the journal are those of finds and reactions.
+                .Remove<LastOpenedScreenSystem>()
+                .InsertAfter<RemoveClueObservable, Journal>(Journal)
+                .InsertAfter<RemoveClueObservable, Listener>();
+            overrides?.Invoke(o);
+        });
         Journal.Clear();
     }
 
-    public List<string> Journal { get; } = [];
+    public GameInstance Game { get; }
+    public Journal Journal { get; }
     public GameData Content { get; }
-    public PlayerData Player { get; } = new();
     public RecordingExceptions Exceptions { get; } = new();
-    public FindClueStream FindClueStream { get; } = new();
-    public SaveStream SaveStream { get; } = new();
-    public OpenedScreenContainer Opened { get; } = new();
-    public SelectedItemContainer Selected { get; } = new();
-    public OpenedReactionContainer Reaction { get; } = new();
+    public PlayerData Player => Get<PlayerData>();
+    public FindClueStream FindClueStream => Get<FindClueStream>();
+    public SaveStream SaveStream => Get<SaveStream>();
+    public OpenedScreenContainer Opened => Get<OpenedScreenContainer>();
+    public SelectedItemContainer Selected => Get<SelectedItemContainer>();
+    public OpenedReactionContainer Reaction => Get<OpenedReactionContainer>();
 
-    public ClueRepository ClueRepository { get; }
-    public ReactionRepository ReactionRepository { get; }
-    public ClueDataManager ClueDataManager { get; }
-    public PlayerCluesRepository PlayerClues { get; }
-    public ClueService ClueService { get; }
-    public CheckFindClueService Check { get; }
-    public ClickClueService ClickClue { get; }
-    public ReactionService ReactionService { get; }
-    public ClickReactionService ClickReaction { get; }
-    public FindClueSystem FindClues { get; }
-    public ShowReactionSystem ShowReaction { get; }
-    public IScreenClickHandleSystem[] Handlers { get; }
-    public ScreenOpenReactionSystem ScreenOpenReactions { get; }
-    public FindClueReactionSystem FindReactions { get; }
-    public OpenScreenClueSystem OpeningClues { get; }
-    public ReactionOpenRiddleHandler RiddleReactions { get; }
+    public ClueRepository ClueRepository => Get<ClueRepository>();
+    public ReactionRepository ReactionRepository => Get<ReactionRepository>();
+    public ClueDataManager ClueDataManager => Get<ClueDataManager>();
+    public PlayerCluesRepository PlayerClues => Get<PlayerCluesRepository>();
+    public ClueService ClueService => Get<ClueService>();
+    public CheckFindClueService Check => Get<CheckFindClueService>();
+    public ClickClueService ClickClue => Get<ClickClueService>();
+    public ReactionService ReactionService => Get<ReactionService>();
+    public ClickReactionService ClickReaction => Get<ClickReactionService>();
+    public FindClueSystem FindClues => Get<FindClueSystem>();
+    public ShowReactionSystem ShowReaction => Get<ShowReactionSystem>();
+
+    /// <summary>The game's tap handlers for clues, reactions and a wrong item, in the order they were bound.</summary>
+    public IScreenClickHandleSystem[] Handlers => Game.GetAll<IScreenClickHandleSystem>()
+        .Where(h => h is FindClueScreenClickHandleSystem or ReactionScreenClickHandleSystem or ItemWrongUseScreenClickHandleSystem)
+        .ToArray();
+
+    public ScreenOpenReactionSystem ScreenOpenReactions => Get<ScreenOpenReactionSystem>();
+    public FindClueReactionSystem FindReactions => Get<FindClueReactionSystem>();
+    public OpenScreenClueSystem OpeningClues => Get<OpenScreenClueSystem>();
+    public ReactionOpenRiddleHandler RiddleReactions => Get<ReactionOpenRiddleHandler>();
+
+    private T Get<T>() where T : class => Game.Get<T>()!;
 
     public string? OpenReaction => Reaction.OpenedReaction.Value?.Id;
 
@@ -202,13 +193,19 @@ internal sealed class ClueWorld
         return holder;
     }
 
-    private sealed class FixedContent(IGameData data) : IGameDataRepository
+    /// <summary>Bound right after the removal stream, before every system that listens to these streams.</summary>
+    private sealed class Listener
     {
-        public IGameData GetGameData() => data;
+        public Listener(Journal journal, FindClueStream finds, SaveStream saves, OpenedReactionContainer reaction, PlayerData player)
+        {
+            finds.Stream.Subscribe(c => journal.Add($"found {c.Id} x{player.Clues.FirstOrDefault(h => h.ClueId == c.Id)?.Amount ?? 0}"));
+            saves.Subscribe(_ => journal.Add("save"));
+            reaction.OpenedReaction.Subscribe(r => journal.Add("reaction " + (r?.Id ?? "none")));
+        }
     }
 
     /// <summary>Writes each analytics event as "report Event Id" into the journal.</summary>
-    private sealed class JournalAnalytics(List<string> journal) : IAnalyticsSystem
+    internal sealed class JournalAnalytics(List<string> journal) : IAnalyticsSystem
     {
         public void LogEvent(string eventName) => journal.Add("report " + eventName);
 

@@ -1,10 +1,11 @@
 using Vorlen.Data.Models;
-using Vorlen.Installers;
 using Vorlen.Installers.Container;
+using Vorlen.Logic.GameStreams;
+using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Content;
+using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Sound;
 using Xunit;
 
@@ -104,6 +105,8 @@ public class CompositionOverridesTests
     [InlineData("matches nothing", "No binding of the game matches the override of 'ILamp'")]
     [InlineData("matches two classes", "The override of 'IBell' matches both 'Bell' and 'OtherBell'; override one class")]
     [InlineData("given twice", "'IBell' is overridden twice")]
+    [InlineData("inserted at nothing", "No binding of the game matches the insert at 'ILamp'")]
+    [InlineData("inserted at two classes", "The insert at 'IBell' matches both 'Bell' and 'OtherBell'; name one class")]
     public void A_mistaken_override_stops_the_start(string mistake, string message)
     {
         var thrown = Assert.Throws<CompositionException>(() =>
@@ -117,13 +120,19 @@ public class CompositionOverridesTests
                 case "matches two classes":
                     changes.Instance<IBell>(new FakeBell());
                     break;
+                case "inserted at nothing":
+                    changes.InsertAfter<ILamp, Door>();
+                    break;
+                case "inserted at two classes":
+                    changes.InsertBefore<IBell, IBell>(new FakeBell());
+                    break;
                 default:
                     changes.Remove<IBell>().Remove<IBell>();
                     break;
             }
 
             var container = new DiContainer(_ => [], changes);
-            if (mistake == "matches two classes")
+            if (mistake.EndsWith("two classes"))
             {
                 container.SelfBind<Bell>();
                 container.SelfBind<OtherBell>();
@@ -132,6 +141,90 @@ public class CompositionOverridesTests
             container.CreateAll();
         });
         Assert.Equal(message, thrown.Message);
+    }
+
+    public sealed class Chime
+    {
+        public event Action? Rang;
+        public void Ring() => Rang?.Invoke();
+    }
+
+    public sealed class Heard
+    {
+        public List<string> Lines { get; } = [];
+    }
+
+    /// <summary>A game system: hears the chime and rings the bell.</summary>
+    public sealed class Porter
+    {
+        public Porter(Chime chime, Heard heard, IReadOnlyList<IBell> bells) =>
+            chime.Rang += () => heard.Lines.Add("porter rings " + string.Join(",", bells.Select(b => b.Ring())));
+    }
+
+    /// <summary>A test's listener.</summary>
+    public sealed class Ear
+    {
+        public Ear(Chime chime, Heard heard) => chime.Rang += () => heard.Lines.Add("ear");
+    }
+
+    [Fact]
+    public void Inserted_bindings_sit_next_to_the_named_one_in_the_order_given_and_a_listener_there_hears_first()
+    {
+        var heard = new Heard();
+        var fake = new FakeBell();
+        var changes = new CompositionOverrides()
+            .InsertAfter<Chime, Ear>()
+            .InsertBefore<IBell, IBell>(fake)
+            .InsertAfter<Bell, IBell>(new OtherBell())
+            .InsertAfter<Bell, ILamp>(new Bell())
+            .InsertBefore<IBellView, ILamp>(new Bell());
+        var container = new DiContainer(_ => [], changes);
+        container.BindInstance(heard);
+        container.SelfBind<Chime>();
+        container.SelfBind<Porter>();
+        container.SelfBind<Bell>();
+        container.ViewBind<IBellView>();
+        container.CreateAll();
+
+        Assert.Equal(
+        [
+            typeof(Heard), typeof(Chime), typeof(Ear), typeof(Porter), typeof(IBell), typeof(Bell), typeof(IBell), typeof(ILamp),
+            typeof(ILamp), typeof(IBellView),
+        ], container.Bindings.Select(b => b.Type));
+        Assert.Equal(
+            [BindingKind.Instance, BindingKind.Component, BindingKind.Instance, BindingKind.Instance, BindingKind.Instance, BindingKind.View],
+            container.Bindings.Skip(4).Select(b => b.Kind));
+        // The instances serve only the contract they were inserted for.
+        Assert.Equal(3, container.ResolveAll(typeof(IBell)).Count);
+        Assert.Equal(3, container.ResolveAll(typeof(ILamp)).Count);
+
+        ((Chime)container.TryResolve(typeof(Chime))!).Ring();
+        Assert.Equal(["ear", "porter rings fake,real,other"], heard.Lines);
+    }
+
+    /// <summary>Hears every find of the real game.</summary>
+    public sealed class FindEar
+    {
+        public FindEar(FindClueStream finds) => finds.Stream.Subscribe(c => Found.Add(c.Id));
+        public List<string> Found { get; } = [];
+    }
+
+    [Fact]
+    public void A_listener_inserted_after_a_stream_of_the_real_game_is_created_before_everything_that_needs_the_stream()
+    {
+        using var game = TestPlatform.StartGame(o => o.InsertAfter<FindClueStream, FindEar>());
+        var bindings = game.Container.Bindings;
+        var stream = bindings.Single(b => b.Type == typeof(FindClueStream));
+        Assert.Equal(typeof(FindEar), bindings[stream.Order + 1].Type);
+
+        var created = game.Container.CreationOrder.Select(b => b.Type).ToList();
+        var listeners = created.Where(t => t.GetConstructors().Any(c => c.GetParameters().Any(
+            p => p.ParameterType == typeof(FindClueStream) || p.ParameterType == typeof(IFindClueStream)))).ToList();
+        Assert.Equal(typeof(FindEar), listeners[0]);
+        Assert.True(listeners.Count > 5);
+
+        game.Get<IFindClueSystem>()!.ForceFindClue(game.Get<IGameDataRepository>()!.GetGameData().Clues[0].Id);
+        Assert.Single(game.Get<FindEar>()!.Found);
     }
 
     private sealed class SoundJournal : ISoundPresenter

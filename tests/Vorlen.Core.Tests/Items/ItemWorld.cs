@@ -1,24 +1,20 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Data.Player;
-using Vorlen.Logic.Analytics;
+using Vorlen.Installers;
 using Vorlen.Logic.GameStreams;
-using Vorlen.Core.Tests.Analytics;
 using Vorlen.Logic.Interfaces.Repositories.Content;
-using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.ReactivePropertyContainers;
 using Vorlen.Logic.Repositories.Clues;
-using Vorlen.Logic.Repositories.Crafts;
-using Vorlen.Logic.Services.Clues;
 using Vorlen.Logic.Systems.Clues;
 using Vorlen.Logic.Systems.Items;
 
 namespace Vorlen.Core.Tests.Items;
 
 /// <summary>
-/// The item rules over a case built in code, the systems created in the game's binding order.
-/// Finds, removals (with the amount left), crafted results and saves go into one journal in the
-/// order they happen.
+/// The item rules: the real game over a case built in code. Finds, removals (with the amount
+/// left), crafted results and saves go into one journal in the order they happen; the journal
+/// hears each stream before any system of the game does.
 /// </summary>
 internal sealed class ItemWorld
 {
@@ -34,45 +30,22 @@ internal sealed class ItemWorld
             new ClueEntity { Id = "photo", IsPhoto = true },
         ]);
         edit?.Invoke(Content);
-        var content = new FixedContent(Content);
-
-        Clues = new ClueRepository(content);
-        var removals = new RemoveClueObservable();
-        Inventory = new ClueDataManager(Clues, Player, Player, removals);
-        var clueService = new ClueService(Player, Clues);
-        var check = new CheckFindClueService(
-        [
-            new NeededClueCheckFindClueConditionService(clueService),
-            new AmountCheckFindClueConditionService(clueService),
-        ]);
-        var findStream = new FindClueStream();
-        var saves = new SaveStream();
-        Finds = new FindClueSystem(check, Clues, Inventory, findStream, new ClueAnalyticsSystem(new RecordingAnalytics()), saves);
-
-        findStream.Stream.Subscribe(c => Journal.Add("found " + c.Id));
-        removals.Subscribe(r => Journal.Add($"removed {r.ClueEntity.Id} {r.NewAmount}"));
-        Crafted.Subscribe(c => Journal.Add("crafted " + c.Id));
-        saves.Subscribe(_ => Journal.Add("save"));
-
-        Select = new SelectItemSystem(Selected, Clues);
-        _ = new AdditionalClueSystem(findStream, Clues, Finds);
-        _ = new RemoveClueSystem(findStream, Inventory);
-        Craft = new CraftSystem(new CraftRuleRepository(content), Clues, clueService, Inventory, Finds, Crafted);
-        DescriptionClick = new ClueDescriptionClickSystem(Selected, Craft);
-        _ = new RemoveClueHandleSystem(removals, [new SelectedItemRemoveClueHandler(Selected)]);
+        Game = TestPlatform.StartGame(o => o
+            .Instance<IGameDataRepository>(new FixedGameData(Content))
+            .InsertAfter<RemoveClueObservable, Listener>());
     }
 
-    public List<string> Journal { get; } = [];
+    public GameInstance Game { get; }
+    public List<string> Journal => Game.Get<Listener>()!.Lines;
     public GameData Content { get; }
-    public PlayerData Player { get; } = new();
-    public SelectedItemContainer Selected { get; } = new();
-    public CraftedClueObservable Crafted { get; } = new();
-    public ClueRepository Clues { get; }
-    public ClueDataManager Inventory { get; }
-    public FindClueSystem Finds { get; }
-    public SelectItemSystem Select { get; }
-    public CraftSystem Craft { get; }
-    public ClueDescriptionClickSystem DescriptionClick { get; }
+    public PlayerData Player => Game.Get<PlayerData>()!;
+    public SelectedItemContainer Selected => Game.Get<SelectedItemContainer>()!;
+    public ClueRepository Clues => Game.Get<ClueRepository>()!;
+    public ClueDataManager Inventory => Game.Get<ClueDataManager>()!;
+    public FindClueSystem Finds => Game.Get<FindClueSystem>()!;
+    public SelectItemSystem Select => Game.Get<SelectItemSystem>()!;
+    public CraftSystem Craft => Game.Get<CraftSystem>()!;
+    public ClueDescriptionClickSystem DescriptionClick => Game.Get<ClueDescriptionClickSystem>()!;
 
     public IClueEntity Clue(string id) => Clues.GetClue(id);
 
@@ -89,8 +62,17 @@ internal sealed class ItemWorld
     public static void Rule(GameData data, string selected, string shown, string result) =>
         data.CraftRules.Add(new CraftRule { SelectedClueId = selected, ShownClueId = shown, ResultClueId = result });
 
-    private sealed class FixedContent(IGameData data) : IGameDataRepository
+    /// <summary>Bound right after the removal stream, before every system that listens to these streams.</summary>
+    private sealed class Listener
     {
-        public IGameData GetGameData() => data;
+        public Listener(RemoveClueObservable removals, FindClueStream finds, CraftedClueObservable crafted, SaveStream saves)
+        {
+            finds.Stream.Subscribe(c => Lines.Add("found " + c.Id));
+            removals.Subscribe(r => Lines.Add($"removed {r.ClueEntity.Id} {r.NewAmount}"));
+            crafted.Subscribe(c => Lines.Add("crafted " + c.Id));
+            saves.Subscribe(_ => Lines.Add("save"));
+        }
+
+        public List<string> Lines { get; } = [];
     }
 }

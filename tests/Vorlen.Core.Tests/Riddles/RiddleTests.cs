@@ -71,16 +71,19 @@ public class RiddleTests
         Assert.False(world.Tap(5, 5));
     }
 
+    private static void KeypadOpeningWithClueAndReaction(GameData data)
+    {
+        var riddle = RiddleWorld.AddRiddle(data, "keypad", (3, 3));
+        riddle.ClueOnOpen = "letter";
+        riddle.OnOpenReactionId = "on.riddle";
+        data.Reactions.Add(new ReactionEntity { Id = "on.riddle" });
+    }
+
     [Fact]
     public void Opening_shows_the_layout_before_reporting_finding_the_opening_clue_and_telling_the_handlers()
     {
-        var world = new RiddleWorld(data =>
-        {
-            var riddle = RiddleWorld.AddRiddle(data, "keypad", (3, 3));
-            riddle.ClueOnOpen = "letter";
-            riddle.OnOpenReactionId = "on.riddle";
-            data.Reactions.Add(new ReactionEntity { Id = "on.riddle" });
-        });
+        // The counter of the first opening saves apart here; the next test has the game's whole order.
+        var world = new RiddleWorld(KeypadOpeningWithClueAndReaction, countersSaveApart: true);
 
         world.Open.Open(world.Riddle("keypad"));
 
@@ -96,6 +99,21 @@ public class RiddleTests
         // already open: the layout is not built again, the letter is at its maximum and the reaction still open
         world.Open.Open(world.Riddle("keypad"));
         Assert.Equal(["handler keypad"], world.Journal);
+    }
+
+    [Fact]
+    public void The_first_riddle_opened_in_the_game_saves_its_report_counter_before_the_opening_clue_is_found()
+    {
+        var world = new RiddleWorld(KeypadOpeningWithClueAndReaction);
+
+        world.Open.Open(world.Riddle("keypad"));
+
+        Assert.Equal([
+            "layout keypad", "show", "Keypad presents keypad on keypad", "texts keypad", "opened keypad",
+            "report Riddle.Open keypad", "save",
+            "found letter x1", "report Clue.Find.Pure letter", "save",
+            "handler keypad", "save", "reaction on.riddle",
+        ], world.Journal);
     }
 
     [Fact]

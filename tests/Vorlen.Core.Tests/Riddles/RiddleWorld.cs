@@ -1,92 +1,102 @@
-using System.Reactive.Subjects;
 using Vorlen.Core.Tests.Clues;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
-using Vorlen.Logic.Analytics;
-using Vorlen.Logic.Common;
 using Vorlen.Logic.GameStreams;
-using Vorlen.Logic.Interfaces.Analytics;
-using Vorlen.Logic.Interfaces.Repositories.Screens;
 using Vorlen.Logic.Interfaces.Systems.Click;
-using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Interfaces.Systems.Counters;
 using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Systems.Riddles;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Logic.ReactivePropertyContainers;
-using Vorlen.Logic.Services.Click;
 using Vorlen.Logic.Services.Riddles;
 using Vorlen.Logic.Systems.Counters;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Logic.Systems.Reactions;
 using Vorlen.Logic.Systems.Riddles;
+using Vorlen.Logic.Systems.Sound;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Riddles;
-using Vorlen.Platform.Services;
+using Vorlen.Presenter.Riddles.Keypad;
 
 namespace Vorlen.Core.Tests.Riddles;
 
 /// <summary>
-/// The riddle framework over the small case of <see cref="ClueWorld"/>, with the container
-/// presenter over recording views and two family presenters. Everything that happens is written
-/// to the clue world's journal in order.
+/// The riddle framework: the real game over the small case of <see cref="ClueWorld"/>, with the
+/// riddle overlay, its buttons, the layouts, feedback, screen moves and sounds replaced by
+/// recorders, and two family presenters and a common one of the test's own. Everything that
+/// happens is written to the clue world's journal in order; the open riddle is written after the
+/// container presenter has shown or closed it.
 /// </summary>
 internal sealed class RiddleWorld
 {
-    public RiddleWorld(Action<GameData>? edit = null)
+    /// <param name="countersSaveApart">
+    /// The limited-action counters save into a stream of their own, which the journal does not hear.
+    /// In the game the first opening of a riddle saves its counter right after the report.
+    /// </param>
+    public RiddleWorld(Action<GameData>? edit = null, bool countersSaveApart = false)
     {
-        Clues = new ClueWorld(data =>
-        {
-            data.Clues.Add(new ClueEntity { Id = "reward.a", IsClue = true });
-            data.Clues.Add(new ClueEntity { Id = "reward.b", IsClue = true });
-            edit?.Invoke(data);
-        });
-        var journal = Clues.Journal;
+        var journal = new Journal();
         var recorder = new Recorder(journal);
-        var analytics = new RiddleAnalyticsSystem(new JournalAnalytics(journal),
-            new LimitedActionSystem(new SaveStream(), new ActionCounterSystem(Clues.Player)));
-
-        Completed = new CompletedRiddleService(Clues.Player);
-        Service = new RiddleService(Completed, Clues.ClueService, Clues.Selected);
-        Click = new ClickRiddleService(Clues.Opened, new ClickConvertService(), Service, Clues.Exceptions);
-        Open = new OpenRiddleSystem(Service, OpenedRiddle, analytics, Clues.FindClues, [recorder, Clues.RiddleReactions]);
-        Handler = new RiddleScreenClickHandleSystem(Click, Open);
-        Complete = new CompleteRiddleSystem(Clues.Player, recorder, CompletedStream, analytics,
-            new Screens(Clues.Content), recorder, recorder, Clues.SaveStream);
-        Reward = new RewardRiddleSystem(CompletedStream, Clues.ClueRepository, Clues.FindClues);
-
         ContainerView = new RecordingContainerView(journal);
         Keypad = new FamilyPresenter("Keypad", ["keypad", "phone"], journal);
         Phone = new FamilyPresenter("Phone", ["phone"], journal);
         MenuButton = new RecordingMenuButton(journal);
-        Container = new RiddleContainerPresenter([ContainerView], [CloseButton], [MenuButton],
-            new LayoutByPrefab(), Open, OpenedRiddle, CompletedStream, Menus,
-            [Keypad, Phone], [new CommonPresenter(journal)]);
-        OpenedRiddle.OpenedRiddle.Subscribe(r => journal.Add("opened " + (r?.Id ?? "none")));
+        Clues = new ClueWorld(
+            data =>
+            {
+                data.Clues.Add(new ClueEntity { Id = "reward.a", IsClue = true });
+                data.Clues.Add(new ClueEntity { Id = "reward.b", IsClue = true });
+                edit?.Invoke(data);
+            },
+            overrides: o =>
+            {
+                o.Instance<IRiddleFeedbackAnimationPresenter>(recorder)
+                    .Instance<IOpenScreenSystem>(recorder)
+                    .Instance<ISoundPresenter>(recorder)
+                    // The sounds of finds are left out: the sounds in the journal are those of riddles.
+                    .Remove<ClueSoundSystem>()
+                    .InsertBefore<ReactionOpenRiddleHandler, IOpenRiddleHandler>(recorder)
+                    .Instance<IRiddleContainerView>(ContainerView)
+                    .Instance<ICloseRiddleContainerButton>(CloseButton)
+                    .Instance<IRiddleMainMenuButtonView>(MenuButton)
+                    .Instance<IRiddlePrefabLoadService>(new LayoutByPrefab())
+                    .InsertAfter<ElecPasswordPresenter, ICustomRiddlePresenter>(Keypad)
+                    .InsertAfter<ElecPasswordPresenter, ICustomRiddlePresenter>(Phone)
+                    .InsertAfter<LocalizationCommonRiddlePresenter, ICommonRiddlePresenter>(new CommonPresenter(journal))
+                    .InsertAfter<RiddleContainerPresenter, Listener>();
+                if (countersSaveApart)
+                    o.Use<ILimitedActionSystem, CountersSavedApart>();
+            },
+            journal: journal);
         Clues.Open(ClueWorld.Office);
         journal.Clear();
     }
 
     public ClueWorld Clues { get; }
-    public List<string> Journal => Clues.Journal;
-    public OpenedRiddleContainer OpenedRiddle { get; } = new();
-    public CompletedRiddleStream CompletedStream { get; } = new();
-    public CompletedRiddleService Completed { get; }
-    public RiddleService Service { get; }
-    public ClickRiddleService Click { get; }
-    public OpenRiddleSystem Open { get; }
-    public IScreenClickHandleSystem Handler { get; }
-    public CompleteRiddleSystem Complete { get; }
-    public RewardRiddleSystem Reward { get; }
+    public Journal Journal => Clues.Journal;
+    public OpenedRiddleContainer OpenedRiddle => Get<OpenedRiddleContainer>();
+    public CompletedRiddleStream CompletedStream => Get<CompletedRiddleStream>();
+    public CompletedRiddleService Completed => Get<CompletedRiddleService>();
+    public RiddleService Service => Get<RiddleService>();
+    public ClickRiddleService Click => Get<ClickRiddleService>();
+    public OpenRiddleSystem Open => Get<OpenRiddleSystem>();
+    public IScreenClickHandleSystem Handler => Get<RiddleScreenClickHandleSystem>();
+    public CompleteRiddleSystem Complete => Get<CompleteRiddleSystem>();
+    public RewardRiddleSystem Reward => Get<RewardRiddleSystem>();
     public RecordingContainerView ContainerView { get; }
     public FamilyPresenter Keypad { get; }
     public FamilyPresenter Phone { get; }
     public RecordingMenuButton MenuButton { get; }
     public FakeCloseButton CloseButton { get; } = new();
-    public FakeMenus Menus { get; } = new();
-    public RiddleContainerPresenter Container { get; }
+    public MenuManager Menus => Get<MenuManager>();
+    public RiddleContainerPresenter Container => Get<RiddleContainerPresenter>();
 
     public string? Opened => OpenedRiddle.OpenedRiddle.Value?.Id;
+
+    private T Get<T>() where T : class => Clues.Game.Get<T>()!;
 
     /// <summary>Adds the riddle to the content and to the Office's riddles, on the given cells.</summary>
     public static RiddleEntity AddRiddle(GameData data, string id, params (int X, int Y)[] cells)
@@ -113,22 +123,6 @@ internal sealed class RiddleWorld
         public void Play(SoundType soundType) => journal.Add("play " + soundType);
         public void Stop(SoundType soundType) => journal.Add("stop " + soundType);
         public void HandleOpenRiddle(IRiddleEntity riddle) => journal.Add("handler " + riddle.Id);
-    }
-
-    private sealed class Screens(GameData data) : IScreenRepository
-    {
-        public IScreenEntity? GetScreen(string id) => data.Screens.FirstOrDefault(s => s.Id == id);
-        public IScreenEntity? GetScreenOrDefault(string id) => GetScreen(id) ?? data.Screens.FirstOrDefault();
-        public IScreenEntity? GetStartScreen() => data.Screens.FirstOrDefault();
-    }
-
-    private sealed class JournalAnalytics(List<string> journal) : IAnalyticsSystem
-    {
-        public void LogEvent(string eventName) => journal.Add("report " + eventName);
-        public void LogEvent(string eventName, IReadOnlyDictionary<string, string> parameters) =>
-            journal.Add("report " + eventName + " " + string.Join(",", parameters.Values));
-        public void SetCurrentGameScreen(string screenName, string screenClass) { }
-        public void SetUserProperty(string name, string value) { }
     }
 
     /// <summary>Every riddle's layout is a fresh node named by its prefab.</summary>
@@ -202,12 +196,18 @@ internal sealed class RiddleWorld
         public Button Button { get; } = new();
     }
 
-    internal sealed class FakeMenus : IMenuManager
+    /// <summary>The game's limited actions, with their saves going nowhere.</summary>
+    private sealed class CountersSavedApart(IActionCounterSystem counter) : ILimitedActionSystem
     {
-        private readonly ReactiveProperty<int> _menu = new(2);
-        public int CurrentMenu => _menu.Value;
-        public IObservable<int> CurrentMenuStream => _menu;
-        public void OpenMenu(int menu) => _menu.Value = menu;
-        public void OpenMainMenu() => _menu.Value = 1;
+        private readonly LimitedActionSystem _inner = new(new SaveStream(), counter);
+
+        public void Invoke(string name, int maxAmount, Action? action) => _inner.Invoke(name, maxAmount, action);
+    }
+
+    /// <summary>Bound right after the container presenter, so it hears the open riddle after the presenter did.</summary>
+    private sealed class Listener
+    {
+        public Listener(Journal journal, OpenedRiddleContainer opened) =>
+            opened.OpenedRiddle.Subscribe(r => journal.Add("opened " + (r?.Id ?? "none")));
     }
 }

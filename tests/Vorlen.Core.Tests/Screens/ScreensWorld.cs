@@ -2,13 +2,13 @@ using Vorlen.Core.Tests.Analytics;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Data.Player;
-using Vorlen.Logic.Analytics;
+using Vorlen.Installers;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.GameStreams;
+using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Services.Locations;
-using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Interfaces.Systems.Particles;
 using Vorlen.Logic.Interfaces.Systems.Screens;
@@ -16,110 +16,85 @@ using Vorlen.Logic.ReactivePropertyContainers;
 using Vorlen.Logic.Repositories.Clues;
 using Vorlen.Logic.Repositories.Locations;
 using Vorlen.Logic.Repositories.Screens;
-using Vorlen.Logic.Services.Click;
 using Vorlen.Logic.Services.Locations;
 using Vorlen.Logic.Services.Screens;
 using Vorlen.Logic.Services.Transitions;
-using Vorlen.Logic.Systems.Counters;
 using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Logic.Systems.Particles;
 using Vorlen.Logic.Systems.Screens;
+using Vorlen.Logic.Systems.Sound;
 using Vorlen.Logic.Systems.Transitions;
 using Vorlen.Platform.Services;
+using Vorlen.Presenter.Screens;
 
 namespace Vorlen.Core.Tests.Screens;
 
 /// <summary>
-/// The screens-and-navigation logic over a tiny case built in code, with the presenters it calls
-/// replaced by recorders that write into one shared journal, so tests can read what happened in order.
+/// The screens-and-navigation logic: the real game over a tiny case built in code, with the
+/// presenters it calls replaced by recorders that write into one shared journal, so tests can read
+/// what happened in order. The journal hears the streams before any system of the game does, and
+/// the menu right after the menu manager.
 /// </summary>
 internal sealed class ScreensWorld
 {
-    public ScreensWorld(Action<GameData>? edit = null, int randomSeed = 3)
+    public ScreensWorld(Action<GameData>? edit = null)
     {
         Content = BuildContent();
         edit?.Invoke(Content);
-        var content = new FixedContent(Content);
-        ContentRepository = content;
-
-        ScreenRepository = new ScreenRepository(content, Log);
-        LocationsRepository = new LocationsRepository(content);
-        ClueRepository = new ClueRepository(content);
-        ClueDataManager = new ClueDataManager(ClueRepository, Player, Player, RemoveClueObservable);
-
-        Opened.CurrentScreen.Subscribe(s => Journal.Add(s == null ? "screen none" : "screen " + s.Id));
-        FindClueStream.Stream.Subscribe(c => Journal.Add("found " + c.Id));
-        SaveStream.Subscribe(_ => Journal.Add("save"));
-        OpenLocationStream.Stream.Subscribe(l => Journal.Add("opened " + l));
-        GameEventStream.Event.Subscribe(e => Journal.Add("event " + e));
-        Status.Status.Subscribe(s => Journal.Add("status " + s));
-
-        Menu = new MenuManager(Analytics, []);
-        Menu.CurrentMenuStream.Subscribe(m => Journal.Add("menu " + m));
-        StateService = new ScreenAdditionalStateService(Player);
-        LocationsService = new LocationsService(LocationsRepository, Player);
-        Interstitial = new InterstitialMoveToLocationHandler(new ActionCounterSystem(Player), Player, Ads);
-        OpenScreen = new OpenScreenSystem(
-            Opened, ScreenRepository, LocationsRepository, StateService,
-            [new RemoveClueOnExitScreenSystem(ClueDataManager), new Recorder(Journal)],
-            [Interstitial, new Recorder(Journal)]);
-        StartGame = new StartGameSystem(LocationsService, Menu, OpenScreen, Status, GameEventStream, ScreenRepository, Sound);
-        Continue = new ContinueGameSystem(Player, StartGame);
-        LastOpened = new LastOpenedScreenSystem(Opened, Player, SaveStream, new Recorder(Journal));
-        Ambience = new ScreenSoundSystem(Opened, Sound);
-        StateSystem = new ScreenAdditionalStateSystem(Opened, StateService, FindClueStream, RemoveClueObservable, [new Recorder(Journal)]);
-        OpenLocation = new OpenLocationSystem(content, LocationsService, Player, FindClueStream, OpenLocationStream,
-            new LocationAnalyticsSystem(Analytics, Player), SaveStream);
-        Particles = new ParticleShowSystem(FindClueStream, ParticleContainer, Sound);
-
-        Available = new TransitionAvailableService(Player, Selected);
-        Select = new SelectFromTransitionsService(Available, Opened);
-        ClickTransition = new ClickTransitionService(Opened, new ClickConvertService(), Select, Exceptions);
-        Transitions = new TransitionSystem(ScreenRepository, Select, OpenScreen, new SeededRandom(randomSeed), Sound, Sound, FindClues);
+        var recorder = new Recorder(Journal);
+        Game = TestPlatform.StartGame(o => o
+            .Instance<IGameDataRepository>(new FixedGameData(Content))
+            .Instance<IAnalyticsSystem>(Analytics)
+            .Instance<IExceptionHandler>(Exceptions)
+            .Instance<ISoundPresenter>(recorder)
+            // The sounds of finds are left out: the sounds in the journal are those of screens and moves.
+            .Remove<ClueSoundSystem>()
+            .Instance<IParticlePresenter>(recorder)
+            .Instance<ILastOpenedScreenPresenter>(recorder)
+            .Instance<IMoveLocationInterstitialAdService>(recorder)
+            .InsertAfter<RemoveClueOnExitScreenSystem, IExitScreenHandler>(recorder)
+            .InsertAfter<InterstitialMoveToLocationHandler, IMoveToLocationHandler>(recorder)
+            .InsertAfter<ScreenPresenter, IScreenChangeStateHandler>(recorder)
+            .InsertAfter<RemoveClueObservable, Journal>(Journal)
+            .InsertAfter<RemoveClueObservable, Listener>()
+            .InsertAfter<MenuManager, MenuListener>());
     }
 
-    public List<string> Journal { get; } = [];
-    public MemoryLog Log { get; } = new();
+    public GameInstance Game { get; }
+    public Journal Journal { get; } = [];
+    public MemoryLog Log => (MemoryLog)Game.Platform.Log;
     public GameData Content { get; }
-    public IGameDataRepository ContentRepository { get; }
-    public PlayerData Player { get; } = new();
+    public IGameDataRepository ContentRepository => Get<IGameDataRepository>();
     public RecordingAnalytics Analytics { get; } = new();
     public RecordingExceptions Exceptions { get; } = new();
-    public RemoveClueObservable RemoveClueObservable { get; } = new();
-    public FindClueStream FindClueStream { get; } = new();
-    public SaveStream SaveStream { get; } = new();
-    public OpenLocationStream OpenLocationStream { get; } = new();
-    public GameEventStream GameEventStream { get; } = new();
-    public GameStatusContainer Status { get; } = new();
-    public OpenedScreenContainer Opened { get; } = new();
-    public SelectedItemContainer Selected { get; } = new();
-    public ParticleContainer ParticleContainer { get; } = new();
+    public PlayerData Player => Get<PlayerData>();
+    public FindClueStream FindClueStream => Get<FindClueStream>();
+    public GameStatusContainer Status => Get<GameStatusContainer>();
+    public OpenedScreenContainer Opened => Get<OpenedScreenContainer>();
+    public SelectedItemContainer Selected => Get<SelectedItemContainer>();
+    public ParticleContainer ParticleContainer => Get<ParticleContainer>();
 
-    public ScreenRepository ScreenRepository { get; }
-    public LocationsRepository LocationsRepository { get; }
-    public ClueRepository ClueRepository { get; }
-    public ClueDataManager ClueDataManager { get; }
-    public MenuManager Menu { get; }
-    public ScreenAdditionalStateService StateService { get; }
-    public LocationsService LocationsService { get; }
-    public InterstitialMoveToLocationHandler Interstitial { get; }
-    public OpenScreenSystem OpenScreen { get; }
-    public StartGameSystem StartGame { get; }
-    public ContinueGameSystem Continue { get; }
-    public LastOpenedScreenSystem LastOpened { get; }
-    public ScreenSoundSystem Ambience { get; }
-    public ScreenAdditionalStateSystem StateSystem { get; }
-    public OpenLocationSystem OpenLocation { get; }
-    public ParticleShowSystem Particles { get; }
-    public TransitionAvailableService Available { get; }
-    public SelectFromTransitionsService Select { get; }
-    public ClickTransitionService ClickTransition { get; }
-    public TransitionSystem Transitions { get; }
-
-    private Recorder Sound => new(Journal);
-    private Recorder Ads => new(Journal);
-    private FindClueRecorder FindClues => new(this);
+    public ScreenRepository ScreenRepository => Get<ScreenRepository>();
+    public LocationsRepository LocationsRepository => Get<LocationsRepository>();
+    public ClueRepository ClueRepository => Get<ClueRepository>();
+    public ClueDataManager ClueDataManager => Get<ClueDataManager>();
+    public MenuManager Menu => Get<MenuManager>();
+    public ScreenAdditionalStateService StateService => Get<ScreenAdditionalStateService>();
+    public LocationsService LocationsService => Get<LocationsService>();
+    public InterstitialMoveToLocationHandler Interstitial => Get<InterstitialMoveToLocationHandler>();
+    public OpenScreenSystem OpenScreen => Get<OpenScreenSystem>();
+    public StartGameSystem StartGame => Get<StartGameSystem>();
+    public ContinueGameSystem Continue => Get<ContinueGameSystem>();
+    public LastOpenedScreenSystem LastOpened => Get<LastOpenedScreenSystem>();
+    public ScreenSoundSystem Ambience => Get<ScreenSoundSystem>();
+    public ScreenAdditionalStateSystem StateSystem => Get<ScreenAdditionalStateSystem>();
+    public OpenLocationSystem OpenLocation => Get<OpenLocationSystem>();
+    public ParticleShowSystem Particles => Get<ParticleShowSystem>();
+    public TransitionAvailableService Available => Get<TransitionAvailableService>();
+    public SelectFromTransitionsService Select => Get<SelectFromTransitionsService>();
+    public ClickTransitionService ClickTransition => Get<ClickTransitionService>();
+    public TransitionSystem Transitions => Get<TransitionSystem>();
 
     public IScreenEntity Screen(string id) => ScreenRepository.GetScreen(id)!;
 
@@ -131,6 +106,8 @@ internal sealed class ScreensWorld
     }
 
     public void ClearJournal() => Journal.Clear();
+
+    private T Get<T>() where T : class => Game.Get<T>()!;
 
     /// <summary>
     /// Office: two screens with the clock ambience; the first has a state while the letter is held and
@@ -195,19 +172,25 @@ internal sealed class ScreensWorld
         return transition;
     }
 
-    private sealed class FixedContent(IGameData data) : IGameDataRepository
+    /// <summary>Bound right after the removal stream, before every system that listens to these streams.</summary>
+    private sealed class Listener
     {
-        public IGameData GetGameData() => data;
+        public Listener(
+            Journal journal, OpenedScreenContainer opened, FindClueStream finds, SaveStream saves, OpenLocationStream locations,
+            GameEventStream events, GameStatusContainer status)
+        {
+            opened.CurrentScreen.Subscribe(s => journal.Add(s == null ? "screen none" : "screen " + s.Id));
+            finds.Stream.Subscribe(c => journal.Add("found " + c.Id));
+            saves.Subscribe(_ => journal.Add("save"));
+            locations.Stream.Subscribe(l => journal.Add("opened " + l));
+            events.Event.Subscribe(e => journal.Add("event " + e));
+            status.Status.Subscribe(s => journal.Add("status " + s));
+        }
     }
 
-    /// <summary>Finds with no conditions and tells the journal, like the clue-finding system would.</summary>
-    private sealed class FindClueRecorder(ScreensWorld world) : IFindClueSystem
+    /// <summary>Bound right after the menu manager.</summary>
+    private sealed class MenuListener
     {
-        public void InitFindClue(IClueEntity clue) => world.Find(clue.Id);
-        public void InitFindClue(string clueId) => world.Find(clueId);
-        public void InitFindClues(IEnumerable<IClueEntity> clues) => throw new NotSupportedException();
-        public void InitFindClues(IEnumerable<string> clueIds) => throw new NotSupportedException();
-        public void ForceFindClue(string clueId) => throw new NotSupportedException();
-        public void InitFindClueWithoutCondition(string clueId) => throw new NotSupportedException();
+        public MenuListener(Journal journal, MenuManager menu) => menu.CurrentMenuStream.Subscribe(m => journal.Add("menu " + m));
     }
 }
