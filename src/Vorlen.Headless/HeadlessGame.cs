@@ -34,6 +34,7 @@ public sealed class HeadlessGame : GameHost
         Log = log;
         DateTime = dateTime;
         Driver = new GameDriver(this);
+        Faults.Rethrow = options.RethrowFaults;
         Boot();
     }
 

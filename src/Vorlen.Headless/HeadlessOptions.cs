@@ -39,6 +39,13 @@ public sealed record HeadlessOptions
     /// <summary>Whether to start the game (the composition root) once the scene is built.</summary>
     public bool StartGame { get; init; } = true;
 
+    /// <summary>
+    /// Whether a game rule's fault, once caught, counted and logged at the frame boundary, is
+    /// thrown on to the caller. True (the default) lets a test see a fault where it happens; false
+    /// plays on past it as the window does (the monkey, the command line).
+    /// </summary>
+    public bool RethrowFaults { get; init; } = true;
+
     /// <summary>Also write the log lines to the console.</summary>
     public bool EchoLog { get; init; }
 }

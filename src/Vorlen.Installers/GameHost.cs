@@ -36,9 +36,11 @@ public abstract class GameHost : FrameHost, IDisposable
     protected GameHost(
         GameHostServices services, bool startGame, bool testMode,
         string mainSceneLayout = MainSceneLayout, double fixedStep = 0.02, double frameSeconds = 1.0 / 60)
-        : base(frameSeconds)
+        : base(frameSeconds, services.Log)
     {
         Services = services;
+        // A fault keeps what was asked to be saved before it: the store writes what it still holds.
+        Faults.SavePending = services.Store.Flush;
         _startGame = startGame;
         _testMode = testMode;
         _mainSceneLayout = mainSceneLayout;
@@ -139,7 +141,7 @@ public abstract class GameHost : FrameHost, IDisposable
     protected virtual Scene CreateScene(IResources resources) => new()
     {
         Resources = resources,
-        ErrorHandler = e => Services.Log.Error(e.ToString()),
+        ErrorHandler = e => Faults.Record("updating the scene", e),
     };
 
     /// <summary>The scene exists (its layout not yet loaded): <see cref="FrameHost.Scene"/> and <see cref="FrameHost.Loop"/> are set.</summary>

@@ -17,6 +17,13 @@ public class StartFailureTests
         Assert.Contains(message, run.Stderr);
         Assert.DoesNotContain("   at ", run.Stderr);   // no stack dump without --verbose
         if (exitCode == 2) Assert.Contains("Usage: Vorlen", run.Stderr);
+        else
+        {
+            // the one line on the console, the whole failure with its stack in the log
+            string log = File.ReadAllText(t.Sub("data", "vorlen.log"));
+            Assert.Contains(message, log);
+            Assert.Contains("   at ", log);
+        }
     }
 
     [Fact]

@@ -81,6 +81,52 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
     }
 
     [WindowFact]
+    public void A_rule_that_throws_on_a_tap_is_logged_with_its_stack_and_the_window_plays_on()
+    {
+        using var t = new TempDir();
+        string resources = t.Sub("res");
+        CopyFolder(FontLibraryTests.FindRepoResources(), resources);
+        // the stairs down from the landing lead to a screen the content does not have
+        string content = Path.Combine(resources, "Json", "GameData.json");
+        string text = File.ReadAllText(content);
+        int at = text.IndexOf("\"ScreenId\": \"Office.0008\"", StringComparison.Ordinal);
+        Assert.True(at >= 0, "the content no longer starts with the stairs down from the landing");
+        File.WriteAllText(content, text[..at] + "\"ScreenId\": \"Nowhere.0000\"" + text[(at + "\"ScreenId\": \"Office.0008\"".Length)..]);
+        File.WriteAllText(t.Sub("lost.txt"), """
+            press PrivacyPolicy/Panel/Accept
+            wait 1
+            press ScreensMenu/Overlays/Reactions/Popup/Close
+            wait 1
+            press ScreensMenu/Overlays/Reactions/Popup/Close
+            wait 1
+            press ScreensMenu/Overlays/SideButtons/Area/Bottom
+            expect-fault TransitionException
+            wait 1
+            picture ScreensMenu/ScreenContainer/Screen
+            tap-cell 9 10
+            wait 1
+            expect-contains ScreensMenu/Overlays/Reactions/Popup/Plain/Text "My own door"
+            """);
+
+        var run = GameProcess.Run(["--resources", resources, "--data-dir", t.Sub("data"), "--script", t.Sub("lost.txt")], _display.Name);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
+        string log = File.ReadAllText(t.Sub("data", "vorlen.log"));
+        Assert.Contains("TransitionException", log);
+        Assert.Contains("Nowhere.0000", log);
+        Assert.Contains("   at ", log);
+        Assert.Contains("caught while the game ran: 1;", log);
+        Assert.Contains("Nowhere.0000", run.Stderr); // and on the console
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (string dir in Directory.GetDirectories(from)) CopyFolder(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+
+    [WindowFact]
     public void The_empty_window_opens_clears_and_exits()
     {
         using var t = new TempDir();

@@ -7,10 +7,38 @@ public static class DesktopApp
 {
     public static int Run(LaunchOptions options)
     {
-        var folders = Prepare(options, AppContext.BaseDirectory, Environment.CurrentDirectory);
-        var settings = WindowSettings.Load(folders.DataDir, message => Console.Error.WriteLine(message));
-        Program.RunWindow(options, settings, window => WindowHost.Create(window, options, folders));
-        return Program.ExitOk;
+        try
+        {
+            var folders = Prepare(options, AppContext.BaseDirectory, Environment.CurrentDirectory);
+            var settings = WindowSettings.Load(folders.DataDir, message => Console.Error.WriteLine(message));
+            Program.RunWindow(options, settings, window => WindowHost.Create(window, options, folders));
+            return Program.ExitOk;
+        }
+        catch (Exception e)
+        {
+            // What closed the window goes to the log, whole, before the caller prints its one line.
+            LogFailure(options, e);
+            throw;
+        }
+    }
+
+    /// <summary>Appends a failed start (or a window that stopped) to <c>vorlen.log</c> with its stack; the console gets no copy.</summary>
+    public static void LogFailure(LaunchOptions options, Exception e)
+    {
+        string dataDir;
+        try
+        {
+            dataDir = DataDirectory.Resolve(options.DataDir);
+        }
+        catch (Exception unresolved) when (unresolved is ArgumentException or IOException or NotSupportedException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        using var log = new ConsoleFileLog(dataDir, echoDebug: false, output: TextWriter.Null, errors: TextWriter.Null);
+        if (e is GameStoppedException { InnerException: { } inner })
+            log.Error($"The game stopped: {inner}");
+        else
+            log.Error($"The game could not start: {e}");
     }
 
     /// <summary>Checks and creates what the game reads and writes before any window opens.</summary>

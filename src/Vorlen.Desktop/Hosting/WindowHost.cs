@@ -105,10 +105,25 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     public void Draw()
     {
         _renderer.Begin(_mapping);
-        CollectDraw(_renderer);
+        try
+        {
+            CollectDraw(_renderer);
+        }
+        catch (Exception e) when (!IsGraphicsDeviceLost(e))
+        {
+            // A widget that fails to draw costs this frame's picture, not the game.
+            Faults.Record("drawing", e);
+        }
         _renderer.End();
         while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
     }
+
+    /// <summary>The failures of the graphics device itself, which end the window (a game rule's never does).</summary>
+    public static bool IsGraphicsDeviceLost(Exception e) =>
+        e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException
+            or Microsoft.Xna.Framework.Graphics.DeviceLostException
+            or Microsoft.Xna.Framework.Graphics.DeviceNotResetException
+        || e.GetType().Name == "MonoGameGLException";
 
     /// <summary>Where a script's named screenshot goes: beside --screenshot FILE, else in the current folder; ".png" added.</summary>
     public string ScreenshotFile(string name)
@@ -121,11 +136,14 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         var (w, h) = _window.BackBufferSize;
         _mapping = CanvasMapping.Fit(Scene.CanvasWidth, Scene.CanvasHeight, w, h);
-        _device.SetScreenSize(w, h);
+        // The game hears of the new size from inside the window's own events: a rule that throws stops here.
+        Faults.Run("resizing the window", () => _device.SetScreenSize(w, h));
     }
 
     public void Closing()
     {
+        if (Faults.Count > 0)
+            _log.Error($"Faults of game rules caught while the game ran: {Faults.Count}; the game went on past each (see above)");
         try
         {
             _store.Flush();
@@ -160,7 +178,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         TextMeasurer = _fonts,
         Resources = resources,
-        ErrorHandler = e => _log.Error($"{e.GetType().Name}: {e.Message}"),
+        ErrorHandler = e => Faults.Record("updating the scene", e),
     };
 
     protected override void OnSceneCreated() => ScreenResized();

@@ -33,6 +33,7 @@ namespace Vorlen.Platform.Driver;
 /// expect-inactive PATH         fail unless the widget exists and is hidden
 /// expect-text PATH "TEXT"      fail unless the widget's text is exactly TEXT
 /// expect-contains PATH "TEXT"  fail unless the widget's text contains TEXT
+/// expect-fault KIND            fail unless the step before made a game rule throw a KIND (or one derived from it) that the host caught
 /// screenshot NAME              ask the host for a picture of the window (letters, digits, '-', '_', '.')
 /// </code>
 /// </summary>
@@ -167,6 +168,9 @@ public sealed class DriverScript
             case "expect-contains":
                 Count(command, args, 2, "a widget path and the text");
                 return new ExpectTextStep(line, args[0], args[1], command == "expect-contains");
+            case "expect-fault":
+                Count(command, args, 1, "the kind of fault (ArgumentException)");
+                return new ExpectFaultStep(line, args[0]);
             case "screenshot":
                 Count(command, args, 1, "a name");
                 if (!IsSafeName(args[0]))

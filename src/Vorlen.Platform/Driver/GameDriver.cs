@@ -64,17 +64,21 @@ public sealed class GameDriver
             throw new DriverException($"cannot press '{path}': nothing at its centre {Format(centre)} takes pointer input");
         if (hit != node && !node.Contains(hit))
             throw new DriverException($"cannot press '{path}': its centre {Format(centre)} is covered by '{hit.Path}'");
-        Scene.Tap(centre);
+        Deliver(() => Scene.Tap(centre));
     }
 
     /// <summary>Taps a canvas point (y up); whatever is on top there receives it.</summary>
-    public void Tap(Vector2 point) => Scene.Tap(point);
+    public void Tap(Vector2 point) => Deliver(() => Scene.Tap(point));
 
     /// <summary>
     /// Taps a point of a picture widget in the picture's own pixels (origin at the bottom-left
     /// corner), through the part of the widget the picture is drawn in.
     /// </summary>
-    public void TapPicture(string picturePath, float x, float y) => Scene.Tap(PicturePoint(picturePath, x, y));
+    public void TapPicture(string picturePath, float x, float y)
+    {
+        var point = PicturePoint(picturePath, x, y);
+        Deliver(() => Scene.Tap(point));
+    }
 
     /// <summary>Taps the centre of a grid cell (24 columns × 16 rows, row 0 at the bottom) of a picture widget.</summary>
     public void TapCell(string picturePath, int column, int row)
@@ -112,13 +116,18 @@ public sealed class GameDriver
         foreach (var c in text)
         {
             if (c == '\n')
-                Scene.KeyDown(UiKey.Enter);
+                Deliver(() => Scene.KeyDown(UiKey.Enter));
             else if (c != '\r')
-                Scene.TextInput(c);
+                Deliver(() => Scene.TextInput(c));
         }
     }
 
-    public bool Key(UiKey key) => Scene.KeyDown(key);
+    public bool Key(UiKey key)
+    {
+        var used = false;
+        Deliver(() => used = Scene.KeyDown(key));
+        return used;
+    }
 
     /// <summary>Drags from one widget's centre (or canvas point) to another's, through a few moves on the way.</summary>
     public void Drag(DriverTarget from, DriverTarget to, int moves = 8) => DragPath([from, to], moves);
@@ -134,14 +143,20 @@ public sealed class GameDriver
         if (path.Count < 2)
             throw new DriverException("a drag needs at least two points");
         var points = path.Select(target => PointOf(target, "drag")).ToList();
-        Scene.PointerMove(points[0]);
-        Scene.PointerDown(points[0]);
+        Deliver(() =>
+        {
+            Scene.PointerMove(points[0]);
+            Scene.PointerDown(points[0]);
+        });
         for (var leg = 1; leg < points.Count; leg++)
         {
             for (var i = 1; i <= movesPerLeg; i++)
-                Scene.PointerMove(Vector2.Lerp(points[leg - 1], points[leg], (float)i / movesPerLeg));
+            {
+                var point = Vector2.Lerp(points[leg - 1], points[leg], (float)i / movesPerLeg);
+                Deliver(() => Scene.PointerMove(point));
+            }
         }
-        Scene.PointerUp(points[^1]);
+        Deliver(() => Scene.PointerUp(points[^1]));
     }
 
     /// <summary>The pointer goes down at a widget or point and stays down (a held press) until <see cref="PointerUp"/>.</summary>
@@ -150,23 +165,35 @@ public sealed class GameDriver
         if (Scene.Pointer.Held)
             throw new DriverException("the pointer is already down");
         var point = PointOf(at, "press");
-        Scene.PointerMove(point);
-        Scene.PointerDown(point);
+        Deliver(() =>
+        {
+            Scene.PointerMove(point);
+            Scene.PointerDown(point);
+        });
     }
 
     /// <summary>The pointer moves to a widget or point, held or not.</summary>
-    public void PointerMove(DriverTarget to) => Scene.PointerMove(PointOf(to, "move to"));
+    public void PointerMove(DriverTarget to)
+    {
+        var point = PointOf(to, "move to");
+        Deliver(() => Scene.PointerMove(point));
+    }
 
     /// <summary>The held pointer goes up, where it is or at a widget or point.</summary>
     public void PointerUp(DriverTarget? at = null)
     {
         if (!Scene.Pointer.Held)
             throw new DriverException("the pointer is not down");
-        Scene.PointerUp(at is null ? Scene.Pointer.Position : PointOf(at, "release at"));
+        var point = at is null ? Scene.Pointer.Position : PointOf(at, "release at");
+        Deliver(() => Scene.PointerUp(point));
     }
 
     /// <summary>A right-button click at a widget or point.</summary>
-    public void RightClick(DriverTarget at) => Scene.RightClick(PointOf(at, "right-click"));
+    public void RightClick(DriverTarget at)
+    {
+        var point = PointOf(at, "right-click");
+        Deliver(() => Scene.RightClick(point));
+    }
 
     /// <summary>
     /// Turns the mouse wheel at a widget or point by <paramref name="notches"/> (positive = away
@@ -178,9 +205,21 @@ public sealed class GameDriver
         var hit = Scene.Raycast(point);
         if (Scene.FindHandler<IScrollHandler>(hit) is null)
             throw new DriverException($"nothing at {at} {Format(point)} takes the mouse wheel{(hit is null ? "" : $" (the pointer is over '{hit.Path}')")}");
-        Scene.PointerMove(point);
-        Scene.Scroll(point, notches * Scene.ScrollPerNotch);
+        Deliver(() =>
+        {
+            Scene.PointerMove(point);
+            Scene.Scroll(point, notches * Scene.ScrollPerNotch);
+        });
     }
+
+    /// <summary>
+    /// The faults of game rules the host caught (a tap handler, a tick, a timer that threw): the
+    /// game went on past them, and a script fails the step that caused one.
+    /// </summary>
+    public FaultBoundary Faults => _host.Faults;
+
+    // The scene's input goes through the host's fault boundary, as the window's own input does.
+    private void Deliver(Action input) => _host.HandleInput(input);
 
     // ---- outside the game ----
 

@@ -11,7 +11,9 @@ namespace Vorlen.Platform.Driver;
 /// next step when the frames it waits for have passed.</item>
 /// </list>
 /// A step that cannot be done or an expectation that does not hold stops the script with a
-/// <see cref="ScriptFailedException"/> naming the line.
+/// <see cref="ScriptFailedException"/> naming the line; so does a game rule that threw while the
+/// step or the frames after it ran (the host caught it and the game went on, but a script
+/// that made the game fail has failed).
 /// </summary>
 public sealed class ScriptRunner
 {
@@ -20,6 +22,7 @@ public sealed class ScriptRunner
     private readonly Action<string>? _screenshot;
     private readonly ILog? _log;
     private int _next;
+    private int _faultsSeen;
     private int _waitFrames;
     private double _waitSeconds;
 
@@ -30,6 +33,7 @@ public sealed class ScriptRunner
         this._driver = driver;
         this._screenshot = screenshot;
         this._log = log;
+        _faultsSeen = driver.Faults.Count;
     }
 
     /// <summary>Every step has run and its frames have passed.</summary>
@@ -61,6 +65,8 @@ public sealed class ScriptRunner
                     break;
             }
         }
+        if (_script.Steps.Count > 0)
+            CheckFaults(_script.Steps[^1]);
     }
 
     /// <summary>For a host that runs its own frames: call after each frame with its delta time.</summary>
@@ -81,7 +87,11 @@ public sealed class ScriptRunner
             _waitSeconds = 0;
         }
         if (_next >= _script.Steps.Count)
+        {
+            if (_next > 0)
+                CheckFaults(_script.Steps[^1]);
             return;
+        }
 
         var step = _script.Steps[_next++];
         Run(step);
@@ -96,13 +106,60 @@ public sealed class ScriptRunner
         _log?.Debug($"Script {_script.Source}:{step.Line}: {step.Written}");
         try
         {
+            if (step is ExpectFaultStep expected)
+            {
+                ExpectFault(expected);
+                return;
+            }
+            // What the frames after the step before brought, then what this step brings itself,
+            // unless the next step says a fault is expected.
+            CheckFaults(_next >= 2 ? _script.Steps[_next - 2] : step);
             Execute(step);
+            if (_next >= _script.Steps.Count || _script.Steps[_next] is not ExpectFaultStep)
+                CheckFaults(step);
         }
         catch (DriverException e)
         {
             Failure = new ScriptFailedException(_script.Source, step, e.Message, e);
             throw Failure;
         }
+    }
+
+    private void ExpectFault(ExpectFaultStep expected)
+    {
+        var faults = _driver.Faults;
+        var caught = faults.Since(_faultsSeen);
+        var matched = caught.Any(e => IsOfKind(e.GetType(), expected.Kind));
+        var any = caught.Count > 0;
+        _faultsSeen = faults.Count;
+        if (!any)
+            throw new DriverException($"expected the game to catch {expected.Kind}, but it caught no fault");
+        if (!matched)
+            throw new DriverException($"expected the game to catch {expected.Kind}, but it caught {string.Join(", ", caught.Select(e => $"{e.GetType().Name} ({e.Message})"))}");
+    }
+
+    private void CheckFaults(ScriptStep step)
+    {
+        var faults = _driver.Faults;
+        if (faults.Count == _faultsSeen)
+            return;
+        var caught = faults.Count - _faultsSeen;
+        _faultsSeen = faults.Count;
+        var last = faults.Last!;
+        Failure = new ScriptFailedException(_script.Source, step,
+            $"the game caught {(caught == 1 ? "a fault" : $"{caught} faults")} ({last.GetType().Name}: {last.Message}); the log has the stack", last);
+        throw Failure;
+    }
+
+    /// <summary>The fault's kind or one it derives from, by short or full name.</summary>
+    private static bool IsOfKind(Type? type, string kind)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.Name == kind || type.FullName == kind)
+                return true;
+        }
+        return false;
     }
 
     private void Execute(ScriptStep step)

@@ -16,25 +16,43 @@ namespace Vorlen.Platform.Hosting;
 /// host's renderer. The window host and the headless host derive from this (through the game's
 /// own host base, which also builds and starts the game); <see cref="SceneHost"/> is the bare
 /// one over a hand-built scene.
+/// <para>
+/// A game rule that throws never stops the host: each part of the frame, and each input a driver
+/// delivers, runs inside <see cref="Faults"/>, which counts the fault, logs it with its stack and
+/// lets the next part (and the next frame) run.
+/// </para>
 /// </summary>
 public abstract class FrameHost
 {
     private FrameLoop? _loop;
     private Scene? _scene;
+    private double _frameDelta;
+    private Action? _runLoop;
+    private Action? _updateScene;
 
     /// <param name="frameSeconds">Length of one frame when a driver advances time (1/60 s by default).</param>
-    protected FrameHost(double frameSeconds = 1.0 / 60)
+    /// <param name="log">Where caught faults are written; null: standard error.</param>
+    protected FrameHost(double frameSeconds = 1.0 / 60, ILog? log = null)
     {
         if (!(frameSeconds > 0) || double.IsInfinity(frameSeconds))
             throw new ArgumentOutOfRangeException(nameof(frameSeconds), frameSeconds, "A frame lasts a positive number of seconds.");
         FrameSeconds = frameSeconds;
+        Faults = new FaultBoundary(log);
     }
+
+    /// <summary>Where the faults of game rules are caught, counted and logged.</summary>
+    public FaultBoundary Faults { get; }
 
     /// <summary>The frame loop and game clock of the running game (a restart brings a new one).</summary>
     public FrameLoop Loop
     {
         get => _loop ?? throw new InvalidOperationException("The host has not built its frame loop yet.");
-        protected set => _loop = value;
+        protected set
+        {
+            _loop = value;
+            // One failing callback neither ends the frame nor loses the timers due with it.
+            value.ErrorHandler = e => Faults.Handle("running a frame callback", e);
+        }
     }
 
     /// <summary>The scene being played (a restart brings a new one).</summary>
@@ -56,10 +74,17 @@ public abstract class FrameHost
     /// <summary>One frame of <paramref name="deltaTime"/> seconds: input, the frame loop, the scene's update.</summary>
     public void RunFrame(double deltaTime)
     {
-        DeliverInput();
-        Loop.RunFrame(deltaTime);
-        Scene.Update(deltaTime);
+        Faults.Run("handling input", DeliverInput);
+        _frameDelta = deltaTime;
+        Faults.Run("running the frame", _runLoop ??= () => Loop.RunFrame(_frameDelta));
+        Faults.Run("updating the scene", _updateScene ??= () => Scene.Update(_frameDelta));
     }
+
+    /// <summary>
+    /// Delivers one input to the scene (a driver's tap, press, drag or key) inside the fault
+    /// boundary, as the window's own input is delivered. False when a game rule threw.
+    /// </summary>
+    public bool HandleInput(Action deliver) => Faults.Run("handling input", deliver);
 
     /// <summary>The frame's drawing: the scene, back to front, into the host's renderer.</summary>
     public void CollectDraw(IDrawSink sink) => Scene.CollectDraw(sink);

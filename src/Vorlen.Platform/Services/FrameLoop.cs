@@ -16,7 +16,9 @@ namespace Vorlen.Platform.Services;
 /// Frame 0 is the start-up (before the first <see cref="RunFrame"/>); work registered during
 /// frame N never runs before frame N+1. A tick added during a pass is first called in the next
 /// pass; one removed during a pass is not called again, even later in that pass. An exception
-/// thrown by a callback propagates to the host.
+/// thrown by a callback propagates to the host, unless <see cref="ErrorHandler"/> is set: then it
+/// is handed there and the frame goes on with the next callback, so one failing tick or timer
+/// neither stops the others nor loses the timers due with it.
 /// </summary>
 public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
 {
@@ -50,6 +52,12 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
 
     /// <summary>True while <see cref="RunFrame"/> is running.</summary>
     public bool InFrame { get; private set; }
+
+    /// <summary>
+    /// When set, an exception thrown by a posted action, a deferred action, a fixed step, a tick or
+    /// a timer is handed here and the frame goes on; when null it propagates out of <see cref="RunFrame"/>.
+    /// </summary>
+    public Action<Exception>? ErrorHandler { get; set; }
 
     /// <summary>Timers scheduled and not yet fired or cancelled.</summary>
     public int PendingTimers => _timers.Count;
@@ -102,7 +110,7 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             foreach (var tick in Snapshot(_frameTicks))
             {
                 if (!tick.Removed)
-                    tick.Callback(deltaTime);
+                    Call(tick.Callback, deltaTime);
             }
             RunTimers();
         }
@@ -116,7 +124,7 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
     {
         // Only what was posted before the frame began; anything posted meanwhile waits a frame.
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
-            action();
+            Call(action);
     }
 
     private void RunDeferred()
@@ -130,7 +138,7 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             return true;
         });
         foreach (var action in due)
-            action();
+            Call(action);
     }
 
     private void RunFixedSteps(double deltaTime)
@@ -142,7 +150,7 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             foreach (var step in Snapshot(_fixedTicks))
             {
                 if (!step.Removed)
-                    step.Callback(FixedStep);
+                    Call(step.Callback, FixedStep);
             }
         }
         if (_accumulator < 0)
@@ -163,7 +171,41 @@ public sealed class FrameLoop : IFrameLoop, IGameClock, IMainThreadQueue
             if (timer.CreatedInFrame == FrameNumber && !timer.Cancelled)
                 _timers.Enqueue(timer, (Time, _timerOrder++));
             else
-                timer.Fire();
+                Call(timer.Fire);
+        }
+    }
+
+    private void Call(Action action)
+    {
+        if (ErrorHandler is not { } handler)
+        {
+            action();
+            return;
+        }
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            handler(e);
+        }
+    }
+
+    private void Call(Action<double> callback, double seconds)
+    {
+        if (ErrorHandler is not { } handler)
+        {
+            callback(seconds);
+            return;
+        }
+        try
+        {
+            callback(seconds);
+        }
+        catch (Exception e)
+        {
+            handler(e);
         }
     }
 

@@ -169,4 +169,32 @@ public class FrameLoopTests
         Assert.Equal(0, loop.FrameNumber);
         Assert.Equal(0, loop.Time);
     }
+
+    [Fact]
+    public void With_an_error_handler_a_failing_callback_neither_ends_the_frame_nor_loses_what_was_due_with_it()
+    {
+        var loop = new FrameLoop(fixedStep: 0.5);
+        var caught = new List<string>();
+        var ran = new List<string>();
+        loop.ErrorHandler = e => caught.Add(e.Message);
+        loop.Post(() => throw new InvalidOperationException("posted"));
+        loop.Post(() => ran.Add("posted"));
+        loop.NextFrame(() => throw new InvalidOperationException("deferred"));
+        loop.NextFrame(() => ran.Add("deferred"));
+        loop.OnFixedStep(_ => throw new InvalidOperationException("step"));
+        loop.OnFixedStep(_ => ran.Add("step"));
+        loop.OnFrame(_ => throw new InvalidOperationException("tick"));
+        loop.OnFrame(_ => ran.Add("tick"));
+        loop.After(0.5, () => throw new InvalidOperationException("timer"));
+        loop.After(0.5, () => ran.Add("timer"));
+
+        loop.RunFrame(0.5);
+
+        Assert.Equal(["posted", "deferred", "step", "tick", "timer"], caught);
+        Assert.Equal(["posted", "deferred", "step", "tick", "timer"], ran);
+        Assert.False(loop.InFrame);
+
+        loop.ErrorHandler = null;
+        Assert.Throws<InvalidOperationException>(() => loop.RunFrame(0.1));
+    }
 }
