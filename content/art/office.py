@@ -392,7 +392,7 @@ def office_room():
 
 # ---------------------------------------------------------------- Office.0003: the desk
 
-def desk(lamp_on, drawer_open, newspaper=True, photo=True):
+def desk(lamp_on, drawer_open, newspaper=True, photo=True, message_heard=False):
     """The desk. newspaper: the Courier still lies on it; photo: the torn photograph still lies in
     the drawer (seen only with the drawer open)."""
     b = [rect(0, 0, W, H, "url(#wallBack)")]
@@ -431,7 +431,11 @@ def desk(lamp_on, drawer_open, newspaper=True, photo=True):
     b.append(outline_poly([(1650, 1000), (2100, 1000), (2120, 1100), (1630, 1100)], "#22262a"))
     b.append(rect(1690, 1030, 120, 40, "#0d1012", rx=6))
     b.append(circle(1720, 1050, 12, "#2a1010") + circle(1760, 1050, 12, "#2a1010"))
-    b.append(circle(2050, 1040, 10, "#ff3a2a") + circle(2050, 1040, 22, "#ff3a2a", op=0.3, extra='filter="url(#blur6)"'))
+    # the message lamp: red and glowing while a message waits, a dull green once it was heard
+    if message_heard:
+        b.append(circle(2050, 1040, 10, "#3f7a48") + circle(2050, 1040, 10, "#000", op=0.25))
+    else:
+        b.append(circle(2050, 1040, 10, "#ff3a2a") + circle(2050, 1040, 22, "#ff3a2a", op=0.3, extra='filter="url(#blur6)"'))
     b.append(outline_poly([(1700, 860), (2060, 860), (2090, 1000), (1670, 1000)], "#1a1a1c"))
     b.append(circle(1880, 940, 48, "#2a2a2e") + circle(1880, 940, 16, "#c8c0ae"))
     for k in range(10):
@@ -492,7 +496,9 @@ def desk(lamp_on, drawer_open, newspaper=True, photo=True):
 
 # ---------------------------------------------------------------- Office.0004: the steel locker
 
-def locker(open_):
+def locker(open_, box_open=False):
+    """open_: the locker door is open; box_open: the wheel box on its middle shelf is solved and
+    emptied (lid up, nothing inside, no pick-up rim any more)."""
     b = [rect(0, 0, W, 1400, "url(#wallBack)"), rect(0, 1400, W, 200, "url(#floorWood)"),
          rect(0, 1372, W, 28, "#1c2a31")]
     b.append(shadow(1200, 1450, 620, 40, op=0.55))
@@ -520,14 +526,23 @@ def locker(open_):
         # middle shelf: the wheel box
         b.append(shadow(1200, 905, 220, 14, op=0.6))
         b.append(outline_rect(1000, 720, 400, 180, "#6b4a2e", rx=8))
-        b.append(rect(1000, 720, 400, 30, "#8a6040", rx=8))
+        if box_open:
+            # the lid stands up against the shelf above, the box is empty and dark inside
+            b.append(outline_poly([(1000, 720), (1400, 720), (1380, 560), (1020, 560)], "#8a6040"))
+            b.append(rect(1040, 580, 320, 120, "#6b4a2e", op=0.6, rx=6))
+            b.append(rect(1012, 732, 376, 60, "#1e140c", rx=6))
+            b.append(rect(1012, 780, 376, 14, "#000", op=0.35))
+        else:
+            b.append(rect(1000, 720, 400, 30, "#8a6040", rx=8))
         for i in range(4):
             wx = 1050 + i * 80
-            b.append(rect(wx, 780, 60, 100, "#1e140c", rx=6))
-            b.append(rect(wx + 6, 786, 48, 88, "url(#brass)", rx=6))
-            for k in range(3):
-                b.append(line(wx + 10, 800 + k * 28, wx + 50, 800 + k * 28, "#6a4a20", sw=3))
-        b.append(rim('<rect x="1000" y="720" width="400" height="180" rx="8"/>'))
+            b.append(rect(wx, 800 if box_open else 780, 60, 80 if box_open else 100, "#1e140c", rx=6))
+            b.append(rect(wx + 6, 806 if box_open else 786, 48, 68 if box_open else 88, "url(#brass)", rx=6))
+            for k in range(2 if box_open else 3):
+                y0 = 820 if box_open else 800
+                b.append(line(wx + 10, y0 + k * 28, wx + 50, y0 + k * 28, "#6a4a20", sw=3))
+        if not box_open:
+            b.append(rim('<rect x="1000" y="720" width="400" height="180" rx="8"/>'))
         b.append(outline_rect(730, 760, 200, 140, "#3a3a3a", rx=10))
         b.append(path("M760,760 q70,-60 140,0", stroke="#222", sw=12))
         # bottom shelf: a hat and a typewriter case
@@ -829,8 +844,18 @@ def main():
         "Office.0003_6": desk(True, True, newspaper=False),
         "Office.0003_7": desk(True, True, photo=False),
         "Office.0003_8": desk(True, True, newspaper=False, photo=False),
+        # the same eight once the message on the machine was heard: its lamp no longer calls
+        "Office.0003_9": desk(False, False, message_heard=True),
+        "Office.0003_10": desk(True, False, message_heard=True),
+        "Office.0003_11": desk(True, True, message_heard=True),
+        "Office.0003_12": desk(False, False, newspaper=False, message_heard=True),
+        "Office.0003_13": desk(True, False, newspaper=False, message_heard=True),
+        "Office.0003_14": desk(True, True, newspaper=False, message_heard=True),
+        "Office.0003_15": desk(True, True, photo=False, message_heard=True),
+        "Office.0003_16": desk(True, True, newspaper=False, photo=False, message_heard=True),
         "Office.0004": locker(False),
         "Office.0004_2": locker(True),
+        "Office.0004_3": locker(True, box_open=True),
         "Office.0005": corkboard(),
         "Office.0006": kitchenette(),
         "Office.0007": street_view(True),

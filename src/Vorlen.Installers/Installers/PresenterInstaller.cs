@@ -47,6 +47,7 @@ public sealed class PresenterInstaller : Installer
         Bind<ClueSpriteCacheRepository>();
         Bind<ViewDataResourceLoadService>();
         Bind<ClueListPresenter>();
+        Bind<CaseNotebookPresenter>();
         Bind<OpenCluesMenuButtonPresenter>();
         Bind<OpenMainMenuButtonPresenter>();
         Bind<SelectClueListElementPresenter>();

@@ -32,6 +32,7 @@ public sealed class ViewInstaller : Installer
         BindView<IStartGameButton>();
         BindView<IMenuView>();
         BindView<IClueListView>();
+        BindView<ICaseNotebookView>();
         BindView<IOpenCluesMenuButton>();
         BindView<IOpenMainMenuButton>();
         BindView<IRiddleContainerView>();

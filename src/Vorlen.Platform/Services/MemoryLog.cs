@@ -7,11 +7,17 @@ public sealed class MemoryLog : ILog
 {
     private readonly object _gate = new();
     private readonly List<string> _debugLines = new();
+    private readonly List<string> _infoLines = new();
     private readonly List<string> _errorLines = new();
 
     public IReadOnlyList<string> DebugLines
     {
         get { lock (_gate) return _debugLines.ToArray(); }
+    }
+
+    public IReadOnlyList<string> InfoLines
+    {
+        get { lock (_gate) return _infoLines.ToArray(); }
     }
 
     public IReadOnlyList<string> ErrorLines
@@ -40,11 +46,13 @@ public sealed class MemoryLog : ILog
         Forward?.Debug(message);
     }
 
-    /// <summary>Kept among <see cref="Lines"/> only.</summary>
     public void Info(string message)
     {
         lock (_gate)
+        {
+            _infoLines.Add(message);
             _all.Add("INFO " + message);
+        }
         Forward?.Info(message);
     }
 
@@ -63,6 +71,7 @@ public sealed class MemoryLog : ILog
         lock (_gate)
         {
             _debugLines.Clear();
+            _infoLines.Clear();
             _errorLines.Clear();
             _all.Clear();
         }

@@ -5,7 +5,8 @@ namespace Vorlen.Platform.Services;
 /// <summary>
 /// Opens web and mail addresses for the device. Only absolute <c>http</c>, <c>https</c> and
 /// <c>mailto</c> addresses are ever handed on; anything else (files, other programs' schemes,
-/// relative or malformed text) is refused and logged.
+/// relative or malformed text) is refused. A refusal or a desktop without an opener is no fault of
+/// the game (the caller shows what it can instead), so both are logged at Info.
 /// </summary>
 public sealed class UrlOpener
 {
@@ -44,7 +45,7 @@ public sealed class UrlOpener
         var checkedUrl = Check(url);
         if (checkedUrl is null)
         {
-            _log.Error($"Refused to open '{url}': only http, https and mailto addresses are opened.");
+            _log.Info($"Refused to open '{url}': only http, https and mailto addresses are opened.");
             return false;
         }
         try
@@ -55,7 +56,7 @@ public sealed class UrlOpener
         }
         catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or IOException)
         {
-            _log.Error($"Could not open '{checkedUrl}': {e.Message}");
+            _log.Info($"Could not open '{checkedUrl}': {e.Message}");
             return false;
         }
     }

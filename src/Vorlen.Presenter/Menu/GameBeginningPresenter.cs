@@ -12,7 +12,8 @@ namespace Vorlen.Presenter.Menu;
 
 /// <summary>
 /// The opening of a new game: the privacy notice. Accepting it starts the Office; reading it opens
-/// the privacy page, whose address is the "PrivacyPolicyUrl" setting.
+/// the privacy page, whose address is the "PrivacyPolicyUrl" setting, and where the desktop opens
+/// no page (no browser, or an address it refuses) the notice's own text is shown in the game.
 /// </summary>
 public sealed class GameBeginningPresenter : IGameBeginningPresenter
 {
@@ -67,5 +68,11 @@ public sealed class GameBeginningPresenter : IGameBeginningPresenter
         Close();
     }
 
-    private void OpenPrivacyPolicy() => _device.OpenUrl(_settings.Get(PrivacyPolicyUrlSetting, DefaultPrivacyPolicyUrl));
+    private void OpenPrivacyPolicy()
+    {
+        if (_device.OpenUrl(_settings.Get(PrivacyPolicyUrlSetting, DefaultPrivacyPolicyUrl)))
+            return;
+        foreach (var popup in _popups)
+            popup.ShowNotice();
+    }
 }

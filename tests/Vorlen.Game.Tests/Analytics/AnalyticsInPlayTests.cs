@@ -45,6 +45,7 @@ public sealed class AnalyticsInPlayTests : IDisposable
     {
         var game = Start();
         game.AcceptAndWait();
+        game.ReadOpenTexts();
         game.Host.Driver.TapCell(ShellGame.Screen, 9, 4); // the landlady's note under the doormat
         game.Frames(2);
         game.Get<IFindClueSystem>().ForceFindClue("clue.office.phone.anon.read"); // opens the teachers' room

@@ -171,6 +171,77 @@ public class ReactionPopupTests
         Assert.Equal(before + 1, game.Host.Audio.Played.Count(p => p == "Sounds/" + SoundType.LeverInsert));
     }
 
+    [Fact]
+    public void A_release_on_the_arrival_text_over_the_down_arrow_only_moves_the_chain_on()
+    {
+        var game = new ShellGame();
+        game.AcceptAndWait();
+        const string down = "ScreensMenu/Overlays/SideButtons/Area/Bottom";
+        Assert.True(game.IsActive(down));
+        Assert.Equal(new Vector2(960, 74), game.Find(down).Rect.WorldCenter);
+        var onTop = game.Host.Scene.Raycast(game.Find(down).Rect.WorldCenter)!;
+        Assert.StartsWith(Popup, onTop.Path, StringComparison.Ordinal);
+
+        // the driver's press refuses a covered widget: the player's click lands at its centre
+        game.Host.RunScript($$"""
+            tap 960 74
+            wait 1
+            expect-active {{Popup}}/Police
+            expect-contains {{Popup}}/Police/Text "Heart failure, Vale. Closed."
+            tap 960 74
+            wait 1
+            expect-inactive {{Popup}}
+            """);
+
+        Assert.Equal("Office.0001", game.CurrentScreen?.Id);
+        Assert.Contains(Grell, game.Record.UsedReactions);
+    }
+
+    [Fact]
+    public void A_release_on_a_reaction_text_with_an_item_in_hand_closes_it_and_uses_nothing()
+    {
+        var game = OnScreen("Office.0008");
+        game.Host.RunScript($$"""
+            picture {{ShellGame.Screen}}
+            tap-cell 7 9
+            wait 1
+            press ScreensMenu/Hud/InventoryBar/List/Scroll/Grid/GROUP_item.office.fuse
+            wait 1
+            tap-cell 11 13
+            wait 1
+            expect-text {{Popup}}/Plain/Text "The street door. Above it, in iron, the year the house was built: 1911."
+            # the middle of the text, where the player reads and clicks
+            tap 1047 150
+            wait 1
+            expect-inactive {{Popup}}
+            expect-active ScreensMenu/Hud/InventoryBar/List/Scroll/Grid/GROUP_item.office.fuse/Selected
+            """);
+
+        Assert.Null(Open(game));
+        Assert.DoesNotContain("reaction.office.fuse.wrong", game.Record.UsedReactions);
+    }
+
+    [Fact]
+    public void While_a_reaction_is_open_the_screen_is_paused_and_a_side_button_press_keeps_the_player_there()
+    {
+        var game = OnScreen("Office.0001");
+        var pause = game.Get<Vorlen.Logic.Interfaces.Systems.Screens.IScreenPauseSystem>();
+        Assert.False(pause.IsPaused);
+
+        game.Get<IShowReactionSystem>().Show("reaction.office.fern");
+        game.Frames(1);
+        Assert.True(pause.IsPaused);
+
+        // the press reaches the uncovered button; the release only dismisses the text
+        game.Find("ScreensMenu/Overlays/SideButtons/Area/Bottom").GetComponent<Button>()!.OnClick.Invoke();
+        game.Seconds(1);
+        Assert.Equal("Office.0001", game.CurrentScreen?.Id);
+
+        Release(game);
+        Assert.Null(Open(game));
+        Assert.False(pause.IsPaused);
+    }
+
     private static ReactionEntity Postcard(bool withText) => new()
     {
         Id = "reaction.test.postcard",

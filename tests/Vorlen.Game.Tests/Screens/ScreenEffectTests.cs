@@ -101,6 +101,8 @@ public class ScreenEffectTests
     {
         public IScreenEntity GetStartScreen(string location) => throw new NotSupportedException();
 
+        public bool HasScreens(string location) => throw new NotSupportedException();
+
         public ILocationEntity Get(string location) =>
             new LocationEntity { Name = location, DefaultEffect = location == "Dusty" ? "Dust" : null };
     }

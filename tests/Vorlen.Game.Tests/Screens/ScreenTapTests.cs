@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vorlen.Data.Models;
 using Vorlen.Game.Tests.Shell;
+using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
@@ -18,10 +19,13 @@ public class ScreenTapTests
     private const string Layer = "ScreensMenu/Overlays/Particles/Layer";
     private const string Sides = "ScreensMenu/Overlays/SideButtons/Area/";
 
-    /// <summary>A returning player back on a screen of the Office, the fade-in over.</summary>
+    /// <summary>
+    /// A returning player back on a screen of the Office, the fade-in over, the first-visit texts
+    /// already read (an open text would take the taps).
+    /// </summary>
     private static ShellGame OnScreen(string screenId)
     {
-        var game = ShellGame.Returning(screenId);
+        var game = new ShellGame(new HeadlessOptions { StoredRecord = ShellGame.ReturningRecordWithFirstVisitsRead(screenId) });
         game.Press(ShellGame.Continue);
         game.Seconds(1);
         Assert.Equal(screenId, game.CurrentScreen?.Id);
@@ -151,8 +155,13 @@ public class ScreenTapTests
         game.Get<Vorlen.Logic.Interfaces.Systems.Particles.IParticlePresenter>().Show(ParticleType.FindClue);
         Assert.Equal(2, Bursts(game).Count);
 
+        // the note's text would take the next tap, and the landing fades to its picture without the note
+        game.ReadOpenTexts();
+        game.Seconds(0.6);
+        var before = Bursts(game).Count;
         TapCell(game, 2, 14); // a bare wall
-        Assert.Equal(3, Bursts(game).Count);
+        Assert.Equal(before + 1, Bursts(game).Count);
+        Assert.Equal("EmptyClick", Bursts(game)[^1]);
         game.Seconds(2);
         Assert.Empty(Bursts(game));
     }

@@ -50,6 +50,36 @@ public class GameBeginningTests
         Assert.Equal(GameStatuses.Paused, game.Status);
     }
 
+    [Theory]
+    [InlineData("English", "What Vorlen keeps.", "Back")]
+    [InlineData("Russian", "Что хранит Vorlen.", "Назад")]
+    public void When_the_page_does_not_open_the_notice_is_read_in_the_game_and_the_refusal_is_only_info(string language, string opening, string back)
+    {
+        // an address the desktop refuses stands for a machine without a browser
+        var game = new ShellGame(new HeadlessOptions
+        {
+            SystemLanguage = language,
+            Settings = new Dictionary<string, string> { ["PrivacyPolicyUrl"] = "file:///no/browser" },
+        });
+        Assert.False(game.IsActive(ShellGame.Privacy + "/Notice"));
+
+        game.Host.RunScript($$"""
+            press {{ShellGame.Read}}
+            expect-active {{ShellGame.Privacy}}/Notice
+            expect-contains {{ShellGame.Privacy}}/Notice/Panel/Body "{{opening}}"
+            expect-text {{ShellGame.Privacy}}/Notice/Panel/Back/Label "{{back}}"
+            press {{ShellGame.Privacy}}/Notice/Panel/Back
+            expect-inactive {{ShellGame.Privacy}}/Notice
+            expect-active {{ShellGame.Privacy}}/Panel/Accept
+            """);
+
+        Assert.Empty(game.Host.Device.OpenedUrls);
+        Assert.Contains(game.Host.Log.InfoLines, line => line.Contains("file:///no/browser", StringComparison.Ordinal));
+        Assert.Empty(game.Host.Log.ErrorLines);
+        game.AcceptAndWait();
+        Assert.False(game.IsActive(ShellGame.Privacy));
+    }
+
     [Fact]
     public void The_back_key_and_the_quit_button_quit_at_once()
     {

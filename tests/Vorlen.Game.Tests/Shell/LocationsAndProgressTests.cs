@@ -1,10 +1,16 @@
+using Pellix.Localization.Interfaces;
+using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Progress;
 using Vorlen.Logic.Interfaces.Systems.Clues;
+using Vorlen.Logic.Interfaces.Repositories.Locations;
 using Vorlen.Logic.Interfaces.Repositories.Reactions;
+using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Locations;
+using Vorlen.Presenter.Locations;
 using Vorlen.View.Progress;
 using Xunit;
 
@@ -78,7 +84,7 @@ public class LocationsAndProgressTests
         Assert.False(game.IsActive(popup));
         game.Frames(1);
         Assert.True(game.IsActive(popup));
-        game.Press(popup + "/Panel/Close");
+        game.Press(popup + "/Panel/Later");
         Assert.False(game.IsActive(popup));
 
         var text = game.Get<IReactionRepository>().Get(AnyReaction);
@@ -97,6 +103,56 @@ public class LocationsAndProgressTests
         Assert.False(game.IsActive(popup));
         game.Frames(1);
         Assert.True(game.IsActive(popup));
+    }
+
+    [Fact]
+    public void The_new_location_popup_names_every_place_opened_and_goes_to_the_first_that_has_screens()
+    {
+        var game = ShellGame.Returning();
+        var stream = game.Get<IOpenLocationStream>();
+        const string popup = "Popups/NewLocation";
+
+        // the case's own places beyond the Office have no pictures yet: nowhere to go but later
+        stream.OnNext("Director");
+        game.Frames(1);
+        Assert.Equal("The Director's study", game.Host.Driver.Text(popup + "/Panel/Content/Places"));
+        Assert.False(game.IsActive(popup + "/Panel/Go"));
+        Assert.True(game.IsActive(popup + "/Panel/Later"));
+        Assert.Equal(0f, game.Find(popup + "/Panel/Later").Rect.AnchoredPosition.X);
+        game.Press(popup + "/Panel/Later");
+
+        // a case where the attic has its screens: two places at once, "Go there" leads to the one that has
+        var starts = new List<string>();
+        var presenter = new OpenNewLocationPopupPresenter(
+            game.Host.Game!.GetAll<IOpenNewLocationPopup>(), stream, game.Get<IOpenedReactionContainer>(),
+            game.Host.Loop, game.Get<ILocalizationManager>(), new RecordingStart(starts), new AtticHasScreens());
+        stream.OnNext("Director");
+        stream.OnNext("Alex");
+        game.Frames(1);
+        Assert.Equal("The Director's study\nAlex's attic", game.Host.Driver.Text(popup + "/Panel/Content/Places"));
+        Assert.True(game.IsActive(popup + "/Panel/Go"));
+        Assert.Equal("Alex", presenter.GoTo);
+
+        game.Press(popup + "/Panel/Go");
+
+        Assert.Equal(["Alex"], starts);
+        Assert.False(game.IsActive(popup));
+    }
+
+    private sealed class RecordingStart(List<string> starts) : IStartGameSystem
+    {
+        public void StartGame(string location, string? startScreenId) => starts.Add(location);
+
+        public void StartGameWithScreen(string startScreenId) => throw new NotSupportedException();
+    }
+
+    private sealed class AtticHasScreens : ILocationsRepository
+    {
+        public IScreenEntity GetStartScreen(string location) => throw new NotSupportedException();
+
+        public bool HasScreens(string location) => location == "Alex";
+
+        public ILocationEntity Get(string location) => throw new NotSupportedException();
     }
 
     [Fact]

@@ -26,6 +26,17 @@ public sealed class ShellGame : IDisposable
             ? """{ "GameStarted": true }"""
             : $$"""{ "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}" }""";
 
+    /// <summary>
+    /// A returning player on a screen of the Office whose first-visit texts were read before, so
+    /// that no text is open when play resumes.
+    /// </summary>
+    public static string ReturningRecordWithFirstVisitsRead(string lastOpenedScreen) =>
+        $$"""
+        { "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}",
+          "UsedReactions": ["reaction.office.arrival", "reaction.office.arrival.grell", "reaction.office.hall.first",
+                            "reaction.office.room.first", "reaction.office.locker.scratched"] }
+        """;
+
     public ShellGame(HeadlessOptions? options = null)
     {
         Host = HeadlessGame.Create(options);
@@ -87,6 +98,19 @@ public sealed class ShellGame : IDisposable
     public void Frames(int count) => Host.Driver.Frames(count);
 
     public Node Find(string path) => Host.Driver.Find(path);
+
+    /// <summary>
+    /// Reads every open reaction text to its end (a chain included): lets go of the pointer over
+    /// the empty margin left of the picture, a frame at a time, until none is open.
+    /// </summary>
+    public void ReadOpenTexts()
+    {
+        for (var i = 0; i < 10 && Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
+        {
+            Host.Scene.Tap(new System.Numerics.Vector2(40, 540));
+            Frames(1);
+        }
+    }
 
     /// <summary>Accepts the first-launch notice and lets the first screen fade in.</summary>
     public void AcceptAndWait()

@@ -31,7 +31,8 @@ public class UrlOpenerTests
 
         Assert.Equal(handedOn is not null, opened);
         Assert.Equal(handedOn is null ? [] : [handedOn], launched);
-        Assert.Equal(handedOn is null ? 1 : 0, log.ErrorLines.Count);
+        Assert.Equal(handedOn is null ? 1 : 0, log.InfoLines.Count);
+        Assert.Empty(log.ErrorLines);
     }
 
     [Fact]
@@ -41,6 +42,7 @@ public class UrlOpenerTests
         var opener = new UrlOpener(log, _ => throw new System.ComponentModel.Win32Exception("no opener"));
 
         Assert.False(opener.Open("https://example.org/"));
-        Assert.Single(log.ErrorLines);
+        Assert.Single(log.InfoLines);
+        Assert.Empty(log.ErrorLines);
     }
 }

@@ -25,6 +25,8 @@ public class LocationsRepository : ILocationsRepository
         ?? _firstScreenByLocation.Find(location)
         ?? throw new ArgumentException("Unable to find start screen for location '" + location + "'");
 
+    public bool HasScreens(string location) => _firstScreenByLocation.Find(location) != null;
+
     public ILocationEntity Get(string location) =>
         _locationByName.Find(location)
         ?? throw new ArgumentException("Unable to find location with name '" + location + "'");

@@ -12,6 +12,10 @@ namespace Vorlen.View.Riddles.Wheels;
 /// the wheel has settled. Entries run down the list, so turning it up brings the next one.
 /// Put this view after the scroll view on the same node: the scroll view is set not to follow the
 /// mouse wheel itself.
+/// The wheel has two ends (0 at the top, 9 at the bottom) and does not wrap. Each step key shows
+/// the number it brings to the mark (the up key the next one down the list, which rises into the
+/// window; the down key the one above, which comes down), and at an end the key that cannot turn
+/// further shows nothing and is dimmed.
 /// </summary>
 public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDragHandler
 {
@@ -22,7 +26,12 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
     [LayoutField("_center"), Required] private Node? _center;
     [LayoutField("_upButton")] private Button? _upButton;
     [LayoutField("_downButton")] private Button? _downButton;
+    [LayoutField("_upLabel")] private Text? _upLabel;
+    [LayoutField("_downLabel")] private Text? _downLabel;
 #pragma warning restore CS0649
+
+    /// <summary>The tint of a step key that cannot turn the wheel further.</summary>
+    public static readonly UiColor SpentKey = new(1f, 1f, 1f, 0.35f);
 
     private Action? _onChange;
     private bool _changedFlag;
@@ -58,6 +67,7 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
 
     protected override void Update(float dt)
     {
+        RefreshKeys();
         if (!_changedFlag || Scene is not { } scene || !scene.Pointer.ReleasedThisFrame)
             return;
         _changedFlag = false;
@@ -104,6 +114,28 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
                 if (report)
                     _onChange?.Invoke();
             });
+    }
+
+    /// <summary>Shows on each step key the number it brings, and dims a key at its end of the wheel.</summary>
+    private void RefreshKeys()
+    {
+        if (_upButton == null && _downButton == null)
+            return;
+        var entries = Entries();
+        var at = _settlingTo >= 0 ? _settlingTo : NearestIndex(entries);
+        ShowKey(_upButton, _upLabel, at >= 0 && at + 1 < entries.Count ? entries[at + 1].Number : null);
+        ShowKey(_downButton, _downLabel, at > 0 ? entries[at - 1].Number : null);
+    }
+
+    private static void ShowKey(Button? button, Text? label, string? brings)
+    {
+        if (label != null)
+            label.Value = brings ?? "";
+        if (button == null)
+            return;
+        button.Interactable = brings != null;
+        if (button.Node.GetComponent<Image>() is { } image)
+            image.Color = brings != null ? UiColor.White : SpentKey;
     }
 
     private void StopSettling()

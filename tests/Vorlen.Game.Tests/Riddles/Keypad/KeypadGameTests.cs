@@ -131,7 +131,7 @@ public class KeypadGameTests
         Assert.False(game.IsActive(Phone + "/Screen/Menu/Count"));
         game.CloseReactions();
         if (game.IsActive("Popups/NewLocation")) // the message names a new place to go
-            game.Press("Popups/NewLocation/Panel/Close");
+            game.Press("Popups/NewLocation/Panel/Later");
         game.Press(Container + "/Close");
         game.CloseReactions();
 
