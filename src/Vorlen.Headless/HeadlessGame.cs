@@ -18,6 +18,7 @@ public sealed class HeadlessGame : GameHost
     public const string SolutionFile = "Vorlen.sln";
 
     private readonly string _resourcesDirectory;
+    private bool _backKeyHeld;
 
     private HeadlessGame(HeadlessOptions options, string resourcesDirectory, MemoryLog log, MemoryKeyValueStore store,
         FakeDevice device, FakeLocalDateTime dateTime, SilentAudio audio)
@@ -81,6 +82,21 @@ public sealed class HeadlessGame : GameHost
     public void RunScript(string text, string source = "script") => RunScript(DriverScript.Parse(text, source));
 
     public void RunScriptFile(string file) => RunScript(DriverScript.Load(file));
+
+    /// <summary>A driver's Escape that no widget took is the back key for one frame, as in the window.</summary>
+    protected override void DeliverInput()
+    {
+        if (_backKeyHeld)
+        {
+            Device.BackPressed = false;
+            _backKeyHeld = false;
+        }
+        if (TakeBackKeyDue())
+        {
+            Device.BackPressed = BackKeyForGame(true);
+            _backKeyHeld = true;
+        }
+    }
 
     /// <summary>The back key (Escape) goes down for one frame; an open stand-in dialog takes it and closes.</summary>
     public void PressBack()

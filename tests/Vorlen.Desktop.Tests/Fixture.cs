@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vorlen.Desktop.Hosting;
 
 namespace Vorlen.Desktop.Tests;
 

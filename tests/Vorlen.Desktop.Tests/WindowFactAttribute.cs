@@ -12,11 +12,13 @@ public sealed class WindowFactAttribute : FactAttribute
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && FindXvfb() is null) Skip = NoDisplay;
     }
 
-    public static string? FindXvfb()
+    public static string? FindXvfb() => FindProgram("Xvfb");
+
+    public static string? FindProgram(string name)
     {
         foreach (string dir in (Environment.GetEnvironmentVariable("PATH") ?? "/usr/bin").Split(Path.PathSeparator))
         {
-            string candidate = Path.Combine(dir, "Xvfb");
+            string candidate = Path.Combine(dir, name);
             if (File.Exists(candidate)) return candidate;
         }
         return null;

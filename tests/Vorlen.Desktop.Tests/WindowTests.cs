@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vorlen.Desktop.Hosting;
 
 namespace Vorlen.Desktop.Tests;
 
@@ -72,6 +73,18 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
         Assert.True(File.Exists(t.Sub("shots", "title.png")), "the script's screenshot is beside --screenshot");
         Assert.True(File.Exists(t.Sub("shots", "end.png")), "the last frame is written when the script ends");
 
+        // a folder takes the script's screenshots and the last frame; without the option they go under the data folder
+        var intoFolder = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--script", t.Sub("check.txt"),
+            "--screenshot", t.Sub("folder") + "/"], _display.Name);
+        Assert.True(intoFolder.ExitCode == 0, $"exit {intoFolder.ExitCode}: {intoFolder.Stderr}");
+        Assert.True(File.Exists(t.Sub("folder", "title.png")), "the script's screenshot is in --screenshot DIR/");
+        Assert.True(File.Exists(t.Sub("folder", ScreenshotPaths.LastFrameName)), "the last frame is in the folder too");
+        var byDefault = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--script", t.Sub("check.txt")],
+            _display.Name, workingDir: Directory.CreateDirectory(t.Sub("cwd")).FullName);
+        Assert.True(byDefault.ExitCode == 0, $"exit {byDefault.ExitCode}: {byDefault.Stderr}");
+        Assert.True(File.Exists(t.Sub("data", ScreenshotPaths.DefaultFolderName, "title.png")), "without --screenshot the data folder keeps them");
+        Assert.Empty(Directory.GetFiles(t.Sub("cwd")));
+
         // a failing expectation stops the game with the line that failed
         File.WriteAllText(t.Sub("fail.txt"), "frames 2\nexpect-text Title \"Nothing\"\n");
         var failed = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--script", t.Sub("fail.txt")], _display.Name);
@@ -124,6 +137,61 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
         Directory.CreateDirectory(to);
         foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
         foreach (string dir in Directory.GetDirectories(from)) CopyFolder(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+
+    [WindowFact]
+    public void The_window_keeps_its_minimum_and_the_picture_fills_it_through_every_switch_and_resize()
+    {
+        // A display of our own, with a small window manager when one is installed, as players have.
+        using var own = new XDisplay(ownServer: true, windowManagerName: "openbox");
+        using var t = new TempDir();
+        File.WriteAllText(t.Sub("window.txt"), """
+            frames 5
+            screenshot start
+            window full-screen
+            frames 5
+            screenshot full
+            window windowed
+            frames 5
+            screenshot back
+            window 1600x900
+            frames 5
+            screenshot large
+            window 600x300
+            frames 5
+            screenshot small
+            window full-screen
+            frames 5
+            window windowed
+            frames 5
+            screenshot end
+            """);
+        var run = GameProcess.Run(["--data-dir", t.Sub("data"), "--script", t.Sub("window.txt"), "--screenshot", t.Sub("shots") + "/"], own.Name);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
+
+        // every switch and resize left the window, its drawable, the back buffer and the viewport one size
+        var lines = File.ReadAllLines(t.Sub("data", "vorlen.log")).Where(l => l.Contains("Window: ")).ToList();
+        Assert.True(lines.Count >= 5, string.Join("\n", lines));
+        foreach (string line in lines)
+        {
+            var sizes = System.Text.RegularExpressions.Regex.Matches(line, @"(\d+)x(\d+)").Select(m => m.Value).Distinct().ToList();
+            Assert.True(sizes.Count == 1, $"sizes disagree ({own.WindowManager ?? "no window manager"}): {line}");
+        }
+
+        (int, int) Size(string name)
+        {
+            using var bitmap = SKBitmap.Decode(t.Sub("shots", name + ".png"));
+            // the canvas fills a 16:9 window: the main menu's backdrop reaches the corners, no black bars
+            var corner = bitmap.GetPixel(bitmap.Width - 2, bitmap.Height - 2);
+            Assert.True(corner.Red + corner.Green + corner.Blue > 0, $"{name}: the corner is black");
+            return (bitmap.Width, bitmap.Height);
+        }
+        Assert.Equal((1280, 720), Size("start"));
+        Assert.Equal((1920, 1080), Size("full"));
+        Assert.Equal((1280, 720), Size("back"));
+        Assert.Equal((1600, 900), Size("large"));
+        Assert.Equal((VorlenGame.MinimumWidth, VorlenGame.MinimumHeight), Size("small"));
+        Assert.Equal((VorlenGame.MinimumWidth, VorlenGame.MinimumHeight), Size("end")); // full screen returns to the last windowed size
     }
 
     [WindowFact]

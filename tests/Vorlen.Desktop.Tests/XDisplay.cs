@@ -9,11 +9,14 @@ namespace Vorlen.Desktop.Tests;
 public sealed class XDisplay : IDisposable
 {
     private readonly Process? _xvfb;
+    private readonly Process? _windowManager;
 
-    public XDisplay()
+    /// <param name="ownServer">Start a display of our own even when DISPLAY is set (when Xvfb is installed).</param>
+    /// <param name="windowManagerName">A window manager to run on our own display, when it is installed (e.g. "openbox").</param>
+    public XDisplay(bool ownServer = false, string? windowManagerName = null)
     {
         string? existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
+        if (!string.IsNullOrEmpty(existing) && (!ownServer || WindowFactAttribute.FindXvfb() is null))
         {
             Name = existing;
             return;
@@ -29,14 +32,31 @@ public sealed class XDisplay : IDisposable
             while (!File.Exists($"/tmp/.X11-unix/X{n}") && !_xvfb.HasExited && DateTime.UtcNow < until) Thread.Sleep(50);
             if (_xvfb.HasExited) throw new InvalidOperationException($"Xvfb :{n} did not start");
             Name = $":{n}";
+            if (windowManagerName is not null && WindowFactAttribute.FindProgram(windowManagerName) is { } wm)
+            {
+                var manager = new ProcessStartInfo(wm) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+                manager.Environment["DISPLAY"] = Name;
+                _windowManager = Process.Start(manager);
+                Thread.Sleep(500);
+                WindowManager = _windowManager is { HasExited: false } ? windowManagerName : null;
+            }
             return;
         }
     }
 
     public string Name { get; } = "";
 
+    /// <summary>The window manager running on this display, if one was started.</summary>
+    public string? WindowManager { get; }
+
     public void Dispose()
     {
+        if (_windowManager is { HasExited: false })
+        {
+            _windowManager.Kill();
+            _windowManager.WaitForExit(5000);
+        }
+        _windowManager?.Dispose();
         if (_xvfb is { HasExited: false })
         {
             // Asked to stop, the server removes its socket and lock file; killed, it would leave them behind.

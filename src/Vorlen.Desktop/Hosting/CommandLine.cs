@@ -17,7 +17,9 @@ public static class CommandLine
           --windowed WxH      open a window of W by H pixels
           --fullscreen        start in full screen (F11 or Alt+Enter toggles)
           --frames N          draw N frames, then exit
-          --screenshot FILE   with --frames or --script: write the last frame to FILE as PNG
+          --screenshot FILE   with --frames or --script: write the last frame to FILE as PNG;
+                              a script's named screenshots go beside it (with DIR/: into DIR,
+                              the last frame as last.png; without: DATA/screenshots)
           --resources DIR     read the game's resources from DIR
           --script FILE       play the steps of a driver script in the window, then exit
           --frame-stats FILE  write per-frame update and draw milliseconds to FILE

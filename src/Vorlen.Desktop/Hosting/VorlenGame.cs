@@ -7,13 +7,19 @@ using Vector2 = System.Numerics.Vector2;
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>
-/// The window. Sizing (default 1280×720, resizable, remembered; F11 and Alt+Enter switch full
-/// screen), frame counting for --frames, the last-frame screenshot and the frame timings live
-/// here; what is drawn comes from the <see cref="IWindowContent"/> (the game, or nothing for the
-/// empty baseline window).
+/// The window. Sizing (default 1280×720, resizable down to <see cref="MinimumWidth"/> ×
+/// <see cref="MinimumHeight"/>, remembered; F11 and Alt+Enter switch full screen), frame counting
+/// for --frames, the last-frame screenshot and the frame timings live here; what is drawn comes
+/// from the <see cref="IWindowContent"/> (the game, or nothing for the empty baseline window).
+/// After every switch and resize, and whenever it finds them apart before a frame is drawn, the
+/// window brings the back buffer and the viewport to the window's drawable size, so the picture
+/// always fills the window it is shown in.
 /// </summary>
 public sealed class VorlenGame : Game
 {
+    public const int MinimumWidth = 960;
+    public const int MinimumHeight = 540;
+
     private readonly LaunchOptions _options;
     private readonly WindowSettings? _windowSettings;
     private readonly Func<VorlenGame, IWindowContent> _createContent;
@@ -34,6 +40,7 @@ public sealed class VorlenGame : Game
         _recorder = options.FrameStatsFile is null ? null : new FrameRecorder();
 
         var (w, h) = options.WindowedSize ?? (windowSettings?.Width ?? WindowSettings.DefaultWidth, windowSettings?.Height ?? WindowSettings.DefaultHeight);
+        (w, h) = (Math.Max(w, MinimumWidth), Math.Max(h, MinimumHeight));
         WindowedWidth = w;
         WindowedHeight = h;
         _graphics = new GraphicsDeviceManager(this)
@@ -52,6 +59,9 @@ public sealed class VorlenGame : Game
         Window.Title = "Vorlen";
         _fullscreen = options.Fullscreen;
     }
+
+    /// <summary>Where the window says what its sizes became after a switch or a resize (the game's log).</summary>
+    public Action<string>? Log { get; set; }
 
     public int WindowedWidth { get; private set; }
     public int WindowedHeight { get; private set; }
@@ -75,15 +85,32 @@ public sealed class VorlenGame : Game
         return new Vector2(window.X * bw / bounds.Width, window.Y * bh / bounds.Height);
     }
 
+    public bool IsFullScreen => _fullscreen;
+
     public void ToggleFullscreen()
     {
         _fullscreen = !_fullscreen;
         ApplyWindowMode();
     }
 
+    /// <summary>
+    /// Asks the window for a new size as a drag of its edge would (a script's resize): the size
+    /// comes back through the window's own size-changed event, the minimum kept. Leaves full screen first.
+    /// </summary>
+    public void RequestWindowSize(int width, int height)
+    {
+        if (_fullscreen) ToggleFullscreen();
+        if (!SdlWindow.SetSize(Window.Handle, width, height))
+        {
+            (WindowedWidth, WindowedHeight) = (Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+            ApplyWindowMode();
+        }
+    }
+
     protected override void Initialize()
     {
         Window.ClientSizeChanged += OnClientSizeChanged;
+        SdlWindow.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
         if (_fullscreen) ApplyWindowMode();
         base.Initialize();
     }
@@ -125,6 +152,8 @@ public sealed class VorlenGame : Game
     protected override void Draw(GameTime gameTime)
     {
         if (_content is null || Failure is not null) return;
+        // A window manager may answer a switch or a resize late: catch the sizes drifting apart.
+        if (!_resizing && DrawableSize() is var (dw, dh) && (dw, dh) != BackBufferSize) Reconcile("the window changed size");
         _recorder?.BeginDraw();
         try
         {
@@ -140,7 +169,7 @@ public sealed class VorlenGame : Game
         _recorder?.EndDraw();
 
         bool last = (_options.Frames is { } n && _framesDrawn + 1 >= n) || _content.Finished;
-        if (last && _options.ScreenshotFile is not null) SaveScreenshot(_options.ScreenshotFile);
+        if (last && _options.ScreenshotFile is not null) SaveScreenshot(ScreenshotPaths.LastFrameFile(_options.ScreenshotFile));
         base.Draw(gameTime);
     }
 
@@ -237,6 +266,52 @@ public sealed class VorlenGame : Game
         {
             _resizing = false;
         }
+        Reconcile(_fullscreen ? "full screen" : "windowed");
+    }
+
+    /// <summary>The window's drawable area in pixels: what the back buffer and the viewport must match.</summary>
+    public (int Width, int Height) DrawableSize()
+    {
+        if (SdlWindow.TryGetDrawableSize(Window.Handle, out int w, out int h)) return (w, h);
+        var bounds = Window.ClientBounds;
+        return (bounds.Width, bounds.Height);
+    }
+
+    /// <summary>The viewport the frame is drawn into, in pixels.</summary>
+    public (int Width, int Height) ViewportSize => (GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+
+    /// <summary>Brings the back buffer to the drawable size and the viewport to the whole back buffer, then tells the content.</summary>
+    private void Reconcile(string why)
+    {
+        var (dw, dh) = DrawableSize();
+        if (dw > 0 && dh > 0 && (dw, dh) != BackBufferSize)
+        {
+            _resizing = true;
+            try
+            {
+                _graphics.PreferredBackBufferWidth = dw;
+                _graphics.PreferredBackBufferHeight = dh;
+                _graphics.ApplyChanges();
+            }
+            finally
+            {
+                _resizing = false;
+            }
+        }
+        if (!_fullscreen)
+        {
+            // The windowed size full screen returns to is the window's last own size.
+            var bounds = Window.ClientBounds;
+            if (bounds.Width >= MinimumWidth && bounds.Height >= MinimumHeight)
+            {
+                _sizeChangedByPlayer |= bounds.Width != WindowedWidth || bounds.Height != WindowedHeight;
+                (WindowedWidth, WindowedHeight) = (bounds.Width, bounds.Height);
+            }
+        }
+        var (bw, bh) = BackBufferSize;
+        if (ViewportSize != (bw, bh)) GraphicsDevice.Viewport = new Viewport(0, 0, bw, bh);
+        var (vw, vh) = ViewportSize;
+        Log?.Invoke($"Window: {why}: window {Window.ClientBounds.Width}x{Window.ClientBounds.Height}, drawable {dw}x{dh}, back buffer {bw}x{bh}, viewport {vw}x{vh}");
         _content?.ScreenResized();
     }
 
@@ -245,23 +320,26 @@ public sealed class VorlenGame : Game
         if (_resizing) return;
         var bounds = Window.ClientBounds;
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        int width = bounds.Width, height = bounds.Height;
         if (!_fullscreen)
         {
-            _sizeChangedByPlayer |= bounds.Width != WindowedWidth || bounds.Height != WindowedHeight;
-            WindowedWidth = bounds.Width;
-            WindowedHeight = bounds.Height;
+            // Where no window manager keeps the minimum, the window keeps it itself.
+            (width, height) = (Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
+            _sizeChangedByPlayer |= width != WindowedWidth || height != WindowedHeight;
+            WindowedWidth = width;
+            WindowedHeight = height;
         }
         _resizing = true;
         try
         {
-            _graphics.PreferredBackBufferWidth = bounds.Width;
-            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
             _graphics.ApplyChanges();
         }
         finally
         {
             _resizing = false;
         }
-        _content?.ScreenResized();
+        Reconcile("resized");
     }
 }

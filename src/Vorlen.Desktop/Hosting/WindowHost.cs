@@ -45,6 +45,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         // answer at once, so the loop they were given never needs to run.
         var lookups = new FileResources(folders.ResourcesDir, new FrameLoop(), log);
         var device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), window.Exit);
+        window.Log = log.Debug;
         var services = new GameHostServices(
             new FileKeyValueStore(folders.DataDir, log), new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
             new SeededRandom(), log, new DictionaryAppSettings(), new JsonLinesAnalyticsBackend(folders.DataDir, log));
@@ -69,7 +70,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             log);
         _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
 
-        _screenshotFolder = Path.GetDirectoryName(Path.GetFullPath(options.ScreenshotFile ?? "screenshot.png"))!;
+        _screenshotFolder = ScreenshotPaths.ScriptFolder(options.ScreenshotFile, folders.DataDir);
         if (folders.ScriptFile is not null)
         {
             DriverScript parsed;
@@ -125,11 +126,20 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             or Microsoft.Xna.Framework.Graphics.DeviceNotResetException
         || e.GetType().Name == "MonoGameGLException";
 
-    /// <summary>Where a script's named screenshot goes: beside --screenshot FILE, else in the current folder; ".png" added.</summary>
-    public string ScreenshotFile(string name)
+    /// <summary>Where a script's named screenshot goes: into --screenshot DIR/, beside --screenshot FILE, else under the data folder; ".png" added.</summary>
+    public string ScreenshotFile(string name) => ScreenshotPaths.NamedFile(_screenshotFolder, name);
+
+    /// <summary>A script's window step: full screen, windowed, or a new windowed size.</summary>
+    public override void SetWindow(WindowStep mode)
     {
-        string file = Path.HasExtension(name) ? name : name + ".png";
-        return Path.IsPathRooted(file) ? file : Path.Combine(_screenshotFolder, file);
+        if (mode.FullScreen is { } full)
+        {
+            if (full != _window.IsFullScreen) _window.ToggleFullscreen();
+        }
+        else
+        {
+            _window.RequestWindowSize(mode.Width, mode.Height);
+        }
     }
 
     public void ScreenResized()
@@ -159,7 +169,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     /// <summary>The window's mouse and keys, unless a script plays (the real ones would make its runs differ).</summary>
     protected override void DeliverInput()
     {
-        bool back = _script is null && _input.Deliver(Scene, ToCanvas);
+        bool back = (_script is null && _input.Deliver(Scene, ToCanvas)) | TakeBackKeyDue();
         _device.SetBackPressed(BackKeyForGame(back));
     }
 

@@ -11,8 +11,9 @@ namespace Vorlen.Desktop.Input;
 /// Feeds the window's input to the scene once a frame: the left mouse button (or the first
 /// touch) is the primary pointer, the wheel scrolls, typed characters arrive through the window's
 /// text input (so any keyboard layout works), the right button clicks on its own,
-/// and editing keys go to the focused text input.
-/// Escape that no text input takes is the back key for that frame.
+/// and keys go to the scene: the focused text input first, then the widgets that answer keys
+/// (the digits of both the top row and the numpad, the arrows, Enter, Backspace, Escape).
+/// Escape that nothing in the scene takes is the back key for that frame.
 /// </summary>
 public sealed class InputRouter
 {
@@ -57,6 +58,10 @@ public sealed class InputRouter
         Keys.Enter => UiKey.Enter,
         Keys.Tab => UiKey.Tab,
         Keys.Escape => UiKey.Escape,
+        Keys.Up => UiKey.Up,
+        Keys.Down => UiKey.Down,
+        >= Keys.D0 and <= Keys.D9 => UiKeys.OfDigit(key - Keys.D0),
+        >= Keys.NumPad0 and <= Keys.NumPad9 => UiKeys.OfDigit(key - Keys.NumPad0),
         _ => null,
     };
 

@@ -24,6 +24,7 @@ namespace Vorlen.Platform.Driver;
 /// scroll AT NOTCHES            turn the mouse wheel at a widget or point (positive = away from the player)
 /// restart                      leave the game and start it again over the same stored values (a returning player)
 /// language NAME                switch the game's language (English, Russian) as the settings page does
+/// window MODE                  the desktop window: full-screen, windowed, or WxH (a resize, as a player's drag)
 /// date YYYY-MM-DD [HH:MM[:SS]] set the device's local date and time (midnight when no time is given)
 /// date-advance SPAN            move the device's local date and time on: 1d, 26h, 90m, 30s, or 1d2h30m
 /// answer ANSWER                answer the open stand-in dialog (a store or advert stand-in) with one of its answers
@@ -139,6 +140,9 @@ public sealed class DriverScript
             case "language":
                 Count(command, args, 1, "a language name (English, Russian)");
                 return new LanguageStep(line, args[0]);
+            case "window":
+                Count(command, args, 1, "full-screen, windowed or WxH");
+                return WindowStep.Parse(line, args[0]);
             case "date":
                 if (args.Count is < 1 or > 2)
                     throw new FormatException("date takes YYYY-MM-DD and an optional HH:MM[:SS]");

@@ -122,10 +122,11 @@ public sealed class GameDriver
         }
     }
 
+    /// <summary>A key goes down: the focused text input, then the widgets that answer keys; an Escape none takes is the back key.</summary>
     public bool Key(UiKey key)
     {
         var used = false;
-        Deliver(() => used = Scene.KeyDown(key));
+        Deliver(() => used = _host.Key(key));
         return used;
     }
 
@@ -228,6 +229,9 @@ public sealed class GameDriver
 
     /// <summary>Switches the game's language ("English", "Russian") as the settings page does.</summary>
     public void SetLanguage(string language) => _host.SetLanguage(language);
+
+    /// <summary>Switches the host's window to full screen or back, or resizes it; a host without a window refuses.</summary>
+    public void SetWindow(WindowStep mode) => _host.SetWindow(mode);
 
     /// <summary>Sets the device's local date and time.</summary>
     public void SetDate(DateTime now) => DateTimeOfHost().Set(now);

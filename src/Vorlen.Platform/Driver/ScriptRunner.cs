@@ -215,6 +215,9 @@ public sealed class ScriptRunner
             case LanguageStep language:
                 _driver.SetLanguage(language.Language);
                 break;
+            case WindowStep window:
+                _driver.SetWindow(window);
+                break;
             case SetDateStep date:
                 _driver.SetDate(date.Now);
                 break;

@@ -29,6 +29,7 @@ public abstract class FrameHost
     private double _frameDelta;
     private Action? _runLoop;
     private Action? _updateScene;
+    private bool _backKeyDue;
 
     /// <param name="frameSeconds">Length of one frame when a driver advances time (1/60 s by default).</param>
     /// <param name="log">Where caught faults are written; null: standard error.</param>
@@ -97,6 +98,28 @@ public abstract class FrameHost
 
     /// <summary>Switches the game's language as the settings page does; the name is the language's ("Russian").</summary>
     public virtual void SetLanguage(string language) => throw new DriverException("this host runs no game to set the language of");
+
+    /// <summary>
+    /// A key went down (a driver's key step): the scene gets it; an Escape nothing in the scene
+    /// takes is the device's back key in the next frame, as with the window's keyboard.
+    /// </summary>
+    public bool Key(UiKey key)
+    {
+        var used = Scene.KeyDown(key);
+        if (!used && key == UiKey.Escape) _backKeyDue = true;
+        return used;
+    }
+
+    /// <summary>Whether a driver's Escape went to no widget since the last call: the host's back key for this frame.</summary>
+    protected bool TakeBackKeyDue()
+    {
+        var due = _backKeyDue;
+        _backKeyDue = false;
+        return due;
+    }
+
+    /// <summary>Switches the window to full screen or back, or resizes it (a script's window step).</summary>
+    public virtual void SetWindow(WindowStep mode) => throw new DriverException("this host has no window");
 
     /// <summary>The host's input for this frame, before the frame loop runs.</summary>
     protected virtual void DeliverInput()

@@ -23,7 +23,21 @@ public sealed class SceneStandInDialogs : IStandInDialogs
     private readonly Queue<StandInDialog> _waiting = new();
     private Node? _node;
 
-    public SceneStandInDialogs(Scene scene) => _scene = scene;
+    /// <summary>Over the whole game, the open dialog also takes Escape first, dismissing it as the back key does.</summary>
+    public const int EscapePriority = 1000;
+
+    public SceneStandInDialogs(Scene scene)
+    {
+        _scene = scene;
+        scene.AddKeyHandler(new EscapeDismisses(this));
+    }
+
+    private sealed class EscapeDismisses(SceneStandInDialogs dialogs) : IKeyDownHandler
+    {
+        public int KeyPriority => EscapePriority;
+
+        public bool OnKeyDown(UiKey key) => key == UiKey.Escape && dialogs.Dismiss();
+    }
 
     /// <summary>The dialog on screen; null when none is.</summary>
     public StandInDialog? Open { get; private set; }

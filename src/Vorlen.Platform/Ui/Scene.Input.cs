@@ -6,6 +6,7 @@ public sealed partial class Scene
 {
     private readonly List<Node> _hoverChain = new();
     private readonly List<Node> _newHoverChain = new();
+    private readonly List<IKeyDownHandler> _addedKeyHandlers = new();
     private Node? _downTarget;
     private Node? _clickTarget;
     private Node? _dragTarget;
@@ -233,16 +234,67 @@ public sealed partial class Scene
         if (Focused is { } f && IsFocusAlive(f)) f.OnTextInput(c);
     }
 
-    /// <summary>A key went down. True when the toolkit consumed it (e.g. Escape ending an edit): the host must not treat it further.</summary>
+    /// <summary>
+    /// A key went down. A focused text input takes it first and keeps every key but an Escape it
+    /// does not use; otherwise the shown key handlers are asked (<see cref="IKeyDownHandler"/>:
+    /// the higher priority first, then the top-most widget, then handlers added with
+    /// <see cref="AddKeyHandler"/>, the newest first). True when something took the key: the
+    /// host must not treat it further (an Escape nobody took is the device's back key).
+    /// </summary>
     public bool KeyDown(UiKey key)
     {
-        if (Focused is not { } f) return false;
-        if (!IsFocusAlive(f))
+        if (Focused is { } f)
         {
-            Focused = null;
-            return false;
+            if (IsFocusAlive(f))
+            {
+                if (f.OnKey(key) || key != UiKey.Escape) return true;
+            }
+            else
+            {
+                Focused = null;
+            }
         }
-        return f.OnKey(key);
+        return OfferKey(key);
+    }
+
+    /// <summary>
+    /// Adds a key handler that is no widget (a presenter's); it is asked after the widgets of its
+    /// priority. Disposing the result removes it.
+    /// </summary>
+    public IDisposable AddKeyHandler(IKeyDownHandler handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        _addedKeyHandlers.Add(handler);
+        return new KeyHandlerRemoval(this, handler);
+    }
+
+    private bool OfferKey(UiKey key)
+    {
+        var handlers = new List<IKeyDownHandler>();
+        CollectKeyHandlers(Root, handlers);
+        for (var i = _addedKeyHandlers.Count - 1; i >= 0; i--) handlers.Add(_addedKeyHandlers[i]);
+        // A stable sort: equal priorities keep the top-most-first order collected above.
+        var ordered = handlers.Select((h, i) => (h, i)).OrderByDescending(p => p.h.KeyPriority).ThenBy(p => p.i);
+        foreach (var (handler, _) in ordered)
+        {
+            if (handler is Component { IsActiveAndEnabled: false }) continue;
+            if (handler.OnKeyDown(key)) return true;
+        }
+        return false;
+    }
+
+    // Top-most first, as hit testing walks: later children before earlier ones, a node's subtree before itself.
+    private static void CollectKeyHandlers(Node n, List<IKeyDownHandler> into)
+    {
+        if (!n.ActiveInHierarchy) return;
+        for (var i = n.Children.Count - 1; i >= 0; i--) CollectKeyHandlers(n.Children[i], into);
+        foreach (var c in n.Components)
+            if (c is IKeyDownHandler h && c.IsActiveAndEnabled) into.Add(h);
+    }
+
+    private sealed class KeyHandlerRemoval(Scene scene, IKeyDownHandler handler) : IDisposable
+    {
+        public void Dispose() => scene._addedKeyHandlers.Remove(handler);
     }
 
     public void SetFocus(IFocusable? focusable)

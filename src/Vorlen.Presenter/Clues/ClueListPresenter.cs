@@ -9,7 +9,9 @@ using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Platform.Ui;
+using Vorlen.Logic.Services.Clues;
 using Vorlen.Presenter.Interfaces.Clues;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Clues;
 
@@ -33,6 +35,7 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
     private readonly IPlayerData _playerData;
     private readonly IClueRepository _clueRepository;
     private readonly Scene _scene;
+    private readonly ILocalizationPresenter _localizationPresenter;
 
     public ClueListPresenter(
         IReadOnlyList<IClueListView> listViews,
@@ -45,8 +48,10 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
         ISelectedItemContainer selectedItemContainer,
         IPlayerData playerData,
         IClueRepository clueRepository,
-        Scene scene)
+        Scene scene,
+        ILocalizationPresenter localizationPresenter)
     {
+        _localizationPresenter = localizationPresenter;
         _listViews = listViews;
         _elementPresenters = elementPresenters;
         _updatePresenters = updatePresenters;
@@ -93,6 +98,9 @@ public sealed class ClueListPresenter : IClueListPresenter, IPostGameLoadHandler
             element.SetSiblingIndex(0);
             element.ClueId = clue.Id;
             element.SetSprite(_spriteCache.Get(clue));
+            // the name under the icon and in the tooltip, kept in the player's language
+            element.SetNameKey(clue.Id + ClueLocalizationService.NameSuffix);
+            _localizationPresenter.PresentTree(element.Node);
             view.PostInstantiate(clue, element);
             foreach (var presenter in _elementPresenters)
                 presenter.PostInstantiate(element, clue);

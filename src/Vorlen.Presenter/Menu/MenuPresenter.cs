@@ -1,5 +1,6 @@
 using System.Reactive.Disposables;
 using Vorlen.Logic.Common;
+using Vorlen.Logic.Interfaces.Systems.Items;
 using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Common;
@@ -8,13 +9,18 @@ using Vorlen.Presenter.Interfaces.Menu;
 
 namespace Vorlen.Presenter.Menu;
 
-/// <summary>Shows exactly the menu views of the current menu.</summary>
+/// <summary>
+/// Shows exactly the menu views of the current menu. A right-click in play puts the selected
+/// item down (the desktop's way), as leaving the play screen would.
+/// </summary>
 public sealed class MenuPresenter : IDisposable
 {
     private readonly CompositeDisposable _subscriptions = new();
 
-    public MenuPresenter(IReadOnlyList<IMenuView> menuViews, IMenuManager menuManager)
+    public MenuPresenter(IReadOnlyList<IMenuView> menuViews, IMenuManager menuManager, IUnselectClueOnExitSystem unselectClueOnExitSystem)
     {
+        foreach (var view in menuViews.Where(v => v.MenuId == MenuViewConstants.ScreensMenuView))
+            view.RightClicked.Listen(unselectClueOnExitSystem.PutDown).AddTo(_subscriptions);
         menuManager.CurrentMenuStream.Subscribe(menu =>
         {
             foreach (var view in menuViews)

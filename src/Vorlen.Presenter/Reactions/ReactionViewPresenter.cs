@@ -10,6 +10,7 @@ using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Reactions;
 
@@ -17,7 +18,7 @@ namespace Vorlen.Presenter.Reactions;
 
 /// <summary>
 /// Follows the opened reaction: shows its custom tree and its text, plays its sound, and lets the
-/// player dismiss it by letting go of the pointer anywhere. A reaction with both parts loses its
+/// player dismiss it by letting go of the pointer anywhere (or with Escape). A reaction with both parts loses its
 /// text on the first release and closes on the second. The release that opened a reaction never
 /// closes it: watching starts with the first frame after the scene has taken that input in.
 /// </summary>
@@ -65,6 +66,7 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
         foreach (var view in reactionViews)
             view.SetOnClose(() => _showReactionSystem.Close(true));
         frameLoop.OnFrame(_ => WatchRelease()).AddTo(_subscriptions);
+        scene.AddKeyHandler(new EscapeDismisses(this)).AddTo(_subscriptions);
         openedReactionContainer.OpenedReaction.Subscribe(OnReaction).AddTo(_subscriptions);
     }
 
@@ -159,14 +161,33 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
         // updated once since the reaction opened is the one that opened it.
         if (!_watching || _scene.FrameCount <= _watchAfterSceneFrame || !_scene.Pointer.ReleasedThisFrame)
             return;
-        if (_showReactionSystem.IsStoped)
-            return;
+        Dismiss();
+    }
+
+    /// <summary>What a release does to the open reaction: the text goes first, then the reaction closes.</summary>
+    private bool Dismiss()
+    {
+        if (!_watching || _showReactionSystem.IsStoped)
+            return false;
         PendingCount = Math.Max(0, PendingCount - 1);
         if (PendingCount == 0)
             _showReactionSystem.Close(false);
         else
             HideText();
+        return true;
     }
+
+    /// <summary>On the desktop Escape does to an open reaction what a release does, before the riddle or the menu beneath hears it.</summary>
+    private sealed class EscapeDismisses(ReactionViewPresenter presenter) : IKeyDownHandler
+    {
+        public int KeyPriority => EscapeOrder.Reaction;
+
+        public bool OnKeyDown(UiKey key) => key == UiKey.Escape && presenter.IsOnScreen() && presenter.Dismiss();
+    }
+
+    // A reaction of the play screen is not in front of the player while another menu is shown.
+    private bool IsOnScreen() =>
+        _reactionViews.Concat<object>(_customViews).OfType<Component>().Any(view => view.IsActiveAndEnabled);
 
     public void Dispose() => _subscriptions.Dispose();
 }

@@ -5,6 +5,7 @@ using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Clues;
+using Vorlen.View.Localization;
 
 namespace Vorlen.View.Clues;
 
@@ -16,6 +17,7 @@ public class ClueListView : Component, IClueListView
 {
     [LayoutField("_contentGrid"), Required] private Node? _contentGrid;
     [LayoutField("_clueViewTemplate"), Required] private ClueView? _clueViewTemplate;
+    [LayoutField("_showNames")] private bool _showNames;
 
     private readonly Dictionary<string, ClueView> _elements = new(StringComparer.Ordinal);
 
@@ -36,8 +38,15 @@ public class ClueListView : Component, IClueListView
 
     public IClueView? Get(IClueEntity clue) => _elements.GetValueOrDefault(ClueListKey.Of(clue));
 
-    public void PostInstantiate(IClueEntity clue, IClueView element) =>
-        _elements[ClueListKey.Of(clue)] = (ClueView)element;
+    /// <summary>Whether the elements show their item's name under the icon (the evidence grid does; the bar has no room).</summary>
+    public bool ShowsNames => _showNames;
+
+    public void PostInstantiate(IClueEntity clue, IClueView element)
+    {
+        var view = (ClueView)element;
+        _elements[ClueListKey.Of(clue)] = view;
+        view.ShowName(_showNames);
+    }
 
     public void DestroyView(IClueEntity clue)
     {

@@ -5,6 +5,7 @@ using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Clues;
+using Vorlen.View.Localization;
 
 namespace Vorlen.View.Clues;
 

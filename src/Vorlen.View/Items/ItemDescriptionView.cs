@@ -2,6 +2,7 @@ using System.Numerics;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Items;
 
 namespace Vorlen.View.Items;
@@ -11,7 +12,7 @@ namespace Vorlen.View.Items;
 /// from a quarter of its size while the backdrop darkens, and on closing the backdrop clears first,
 /// then the card shrinks away and the popup hides.
 /// </summary>
-public class ItemDescriptionView : Component, IItemDescriptionView
+public class ItemDescriptionView : Component, IItemDescriptionView, IKeyDownHandler
 {
     public const float AnimationSeconds = 0.15f;
     public const float HiddenScale = 0.25f;
@@ -51,6 +52,17 @@ public class ItemDescriptionView : Component, IItemDescriptionView
     }
 
     protected override void OnDisable() => _onClick = null;
+
+    public int KeyPriority => EscapeOrder.ItemDescription;
+
+    /// <summary>Escape closes the shown description as its close button does.</summary>
+    public bool OnKeyDown(UiKey key)
+    {
+        if (key != UiKey.Escape || !IsShown)
+            return false;
+        _onClose?.Invoke();
+        return true;
+    }
 
     public void SetItemSprite(Picture? picture) => Icon.Picture = picture;
 

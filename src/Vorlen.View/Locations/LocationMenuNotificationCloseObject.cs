@@ -1,4 +1,5 @@
 using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Locations;
 
 namespace Vorlen.View.Locations;

@@ -1,13 +1,15 @@
 using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Locations;
 
 namespace Vorlen.View.Locations;
 
 /// <summary>
 /// The popup announcing newly opened locations: their names, "Later" (the close button) and
-/// "Go there", which is shown only when the presenter says one of them can be entered.
+/// "Go there", which is shown only when the presenter says one of them can be entered. Escape
+/// presses "Later".
 /// </summary>
-public class OpenNewLocationPopup : Component, IOpenNewLocationPopup
+public class OpenNewLocationPopup : Component, IOpenNewLocationPopup, IKeyDownHandler
 {
     [LayoutField("_closeButton")] private Button? _closeButton;
     [LayoutField("_goButton")] private Button? _goButton;
@@ -15,6 +17,16 @@ public class OpenNewLocationPopup : Component, IOpenNewLocationPopup
 
     private Action? _onGo;
     private float _closeX;
+
+    public int KeyPriority => EscapeOrder.Popup;
+
+    public bool OnKeyDown(UiKey key)
+    {
+        if (key != UiKey.Escape || _closeButton is not { Interactable: true, IsActiveAndEnabled: true })
+            return false;
+        _closeButton.Press();
+        return true;
+    }
 
     protected override void OnCreate()
     {

@@ -1,3 +1,4 @@
+using Vorlen.Platform.Driver;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Game.Tests.Clues;
@@ -40,6 +41,28 @@ public class ItemGameTests
     private static void TapCell(ClueWorld world, int column, int row) => world.Game.Host.Driver.TapCell(ShellGame.Screen, column, row);
 
     private static ItemDescriptionView PopupView(ClueWorld world) => world.Game.Find(Popup).GetComponent<ItemDescriptionView>()!;
+
+    [Theory]
+    [InlineData(ShellGame.Screen)]
+    [InlineData(ClueWorld.Bar)]
+    [InlineData("ScreensMenu/Hud/MainMenuButton")]
+    public void A_right_click_anywhere_in_play_puts_the_selected_item_down_as_leaving_the_play_screen_would(string where)
+    {
+        var world = new ClueWorld(storedClues: Held(Note, Fuse1));
+        world.Game.Frames(1);
+        TapElement(world, Fuse1);
+        TapElement(world, Fuse1); // a tap on the selected item changes nothing
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+
+        world.Game.Host.Driver.RightClick(new DriverTarget(where, null));
+        world.Game.Frames(1);
+
+        Assert.Null(Selected(world));
+        Assert.False(world.Element(ClueWorld.Bar, Fuse1).IsSelected);
+        Assert.Equal("Office.0001", world.Game.CurrentScreen?.Id);
+        Assert.Null(OpenReaction(world)); // no wrong-use line, no tap on the scene
+        Assert.True(world.Game.IsActive("ScreensMenu"));
+    }
 
     [Fact]
     public void Tapping_elements_takes_items_up_one_at_a_time_and_a_second_tap_keeps_the_item()

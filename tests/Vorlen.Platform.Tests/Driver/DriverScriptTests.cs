@@ -29,6 +29,10 @@ public class DriverScriptTests
             expect-text Popup/Title "The \"Lock\" \\ opens"
             expect-contains Popup/Body Lock
             screenshot after-start.1
+            key Digit7
+            window full-screen
+            window windowed
+            window 1600x900
             """;
 
         var script = DriverScript.Parse(text, "walk.txt");
@@ -51,6 +55,10 @@ public class DriverScriptTests
             new ExpectTextStep(16, "Popup/Title", "The \"Lock\" \\ opens", false),
             new ExpectTextStep(17, "Popup/Body", "Lock", true),
             new ScreenshotStep(18, "after-start.1"),
+            new KeyStep(19, UiKey.Digit7),
+            new WindowStep(20, true, 0, 0),
+            new WindowStep(21, false, 0, 0),
+            new WindowStep(22, null, 1600, 900),
         ];
         Assert.Equal(expected, script.Steps.Select(s => s with { Written = "" }));
         Assert.Equal("press MainMenu/StartButton", script.Steps[0].Written);
@@ -76,6 +84,8 @@ public class DriverScriptTests
     [InlineData("expect-text Title \"a\"b", "a quoted text must be followed by a space")]
     [InlineData("screenshot ../../etc/out", "screenshot names use letters")]
     [InlineData("screenshot /tmp/x", "screenshot names use letters")]
+    [InlineData("window big", "window takes full-screen, windowed or WxH, not 'big'")]
+    [InlineData("window 0x540", "window takes full-screen, windowed or WxH, not '0x540'")]
     public void A_malformed_line_is_reported_with_its_number(string line, string message)
     {
         var error = Assert.Throws<DriverScriptException>(() => DriverScript.Parse("frames 1\n\n" + line + "\n", "walk.txt"));

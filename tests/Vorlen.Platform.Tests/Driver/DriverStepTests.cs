@@ -127,6 +127,21 @@ public class DriverStepTests
     }
 
     [Fact]
+    public void A_key_step_goes_to_the_scenes_key_handlers_and_a_window_step_needs_a_window()
+    {
+        var fixture = new DriverFixture();
+        var pressed = 0;
+        fixture.Start.GetComponent<Button>()!.OnClick.AddListener(() => pressed++);
+        fixture.Start.AddComponent<KeyShortcut>().Key = UiKey.Digit3;
+
+        Play(fixture, "key Digit3\nkey Digit4");
+        Assert.Equal(1, pressed);
+
+        var failure = Assert.Throws<ScriptFailedException>(() => Play(fixture, "window full-screen"));
+        Assert.Contains("this host has no window", failure.Message);
+    }
+
+    [Fact]
     public void A_drag_along_a_path_passes_through_every_point_and_drops_on_the_last()
     {
         var fixture = new DriverFixture();
@@ -181,7 +196,10 @@ public class DriverStepTests
 
         Play(fixture, "answer \"Not now\"");
         Assert.Equal("Advert", fixture.Driver.OpenDialog?.Title); // the waiting one comes next
-        Assert.True(fixture.Host.Dialogs.Dismiss()); // Escape picks the last answer
+        fixture.Start.AddComponent<KeyShortcut>(); // an Escape of the game beneath: the dialog is asked first
+        Play(fixture, "key Escape"); // Escape picks the last answer
+        Assert.Null(fixture.Driver.OpenDialog);
+        Assert.Equal(0, fixture.Clicks);
         Play(fixture, "press MainMenu/StartButton");
 
         Assert.Equal(["Not now", "Close"], answers);

@@ -23,6 +23,8 @@ public sealed class UnselectClueOnExitSystem : IUnselectClueOnExitSystem
     public void HandleMenuOpened(int menu)
     {
         if (menu != MenuViewConstants.ScreensMenuView)
-            _selectedItemContainer.Item.Value = null;
+            PutDown();
     }
+
+    public void PutDown() => _selectedItemContainer.Item.Value = null;
 }

@@ -15,4 +15,7 @@ public enum PopupType
     Final = 9,
     GameRules = 10,
     Hint = 11,
+
+    /// <summary>"Quit the game?", asked when Escape reaches the main menu with nothing open.</summary>
+    QuitGame = 12,
 }

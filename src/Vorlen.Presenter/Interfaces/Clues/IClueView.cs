@@ -14,6 +14,9 @@ public interface IClueView : INodeHolder
 
     void SetSprite(Picture? picture);
 
+    /// <summary>The dictionary key of the name the element shows (under its icon, or as its tooltip).</summary>
+    void SetNameKey(string localizationKey);
+
     void SetSiblingIndex(int index);
 
     /// <summary>The icon grows from nothing to its size.</summary>

@@ -6,4 +6,7 @@ namespace Vorlen.Presenter.Interfaces.Common;
 public interface IMenuView : INodeHolder
 {
     int MenuId { get; }
+
+    /// <summary>A right-click anywhere on the menu that nothing on it took.</summary>
+    UiEvent RightClicked { get; }
 }

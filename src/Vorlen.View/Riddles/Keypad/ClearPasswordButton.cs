@@ -6,7 +6,8 @@ using Vorlen.View.Common;
 
 namespace Vorlen.View.Riddles.Keypad;
 
-/// <summary>The clear key.</summary>
+/// <summary>The clear key; Backspace on the keyboard.</summary>
 public class ClearPasswordButton : KeypadKey, IClearPasswordButton
 {
+    protected override bool Answers(UiKey key) => key == UiKey.Backspace;
 }

@@ -6,7 +6,8 @@ using Vorlen.View.Common;
 
 namespace Vorlen.View.Riddles.Keypad;
 
-/// <summary>The enter key.</summary>
+/// <summary>The enter key; Enter on the keyboard.</summary>
 public class PasswordEnterButton : KeypadKey, IPasswordEnterButton
 {
+    protected override bool Answers(UiKey key) => key == UiKey.Enter;
 }

@@ -17,7 +17,7 @@ namespace Vorlen.View.Riddles.Wheels;
 /// window; the down key the one above, which comes down), and at an end the key that cannot turn
 /// further shows nothing and is dimmed.
 /// </summary>
-public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDragHandler
+public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDragHandler, IKeyDownHandler
 {
     public const float SettleSeconds = 0.15f;
 
@@ -28,6 +28,7 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
     [LayoutField("_downButton")] private Button? _downButton;
     [LayoutField("_upLabel")] private Text? _upLabel;
     [LayoutField("_downLabel")] private Text? _downLabel;
+    [LayoutField("_selectionMark")] private Node? _selectionMark;
 #pragma warning restore CS0649
 
     /// <summary>The tint of a step key that cannot turn the wheel further.</summary>
@@ -36,6 +37,7 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
     private Action? _onChange;
     private bool _changedFlag;
     private int _settlingTo = -1;
+    private bool _selected;
 
     private ScrollView ScrollRect => _scrollRect!;
     private Node Center => _center!;
@@ -46,8 +48,66 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
         ScrollRect.ScrollSensitivity = 0;
         ScrollRect.Inertia = false;
         ScrollRect.OnValueChanged.AddListener(_ => _changedFlag = true);
-        _upButton?.OnClick.AddListener(() => Step(+1));
-        _downButton?.OnClick.AddListener(() => Step(-1));
+        _upButton?.OnClick.AddListener(() =>
+        {
+            Select(showMark: false);
+            Step(+1);
+        });
+        _downButton?.OnClick.AddListener(() =>
+        {
+            Select(showMark: false);
+            Step(-1);
+        });
+        _selectionMark?.SetActive(false);
+    }
+
+    /// <summary>Whether the arrow keys turn this wheel (the one last touched, else the first shown).</summary>
+    public bool IsSelected => _selected;
+
+    /// <summary>
+    /// The arrow keys: up and down turn the selected wheel as its own up and down keys do, left
+    /// and right select the wheel beside it. The wheel the player last touched is the selected
+    /// one, else the first shown; the mark shows which once the keyboard is used.
+    /// </summary>
+    public bool OnKeyDown(UiKey key)
+    {
+        if (key is not (UiKey.Up or UiKey.Down or UiKey.Left or UiKey.Right))
+            return false;
+        var wheels = ShownWheels();
+        var current = wheels.FirstOrDefault(w => w._selected) ?? wheels.FirstOrDefault();
+        if (current != this)
+            return false;
+        var at = wheels.IndexOf(this);
+        switch (key)
+        {
+            case UiKey.Up:
+                Select(showMark: true);
+                Step(+1);
+                break;
+            case UiKey.Down:
+                Select(showMark: true);
+                Step(-1);
+                break;
+            default:
+                wheels[Math.Clamp(at + (key == UiKey.Right ? 1 : -1), 0, wheels.Count - 1)].Select(showMark: true);
+                break;
+        }
+        return true;
+    }
+
+    private List<ScrollBoxView> ShownWheels() =>
+        Scene?.Root.GetComponentsInChildren<ScrollBoxView>().Where(w => w.IsActiveAndEnabled).ToList() ?? [this];
+
+    private void Select(bool showMark)
+    {
+        foreach (var wheel in ShownWheels())
+        {
+            wheel._selected = wheel == this;
+            if (wheel != this)
+                wheel._selectionMark?.SetActive(false);
+        }
+        if (showMark)
+            _selectionMark?.SetActive(true);
     }
 
     public string CurrentNumber
@@ -76,12 +136,18 @@ public class ScrollBoxView : Component, IScrollBoxView, IScrollHandler, IBeginDr
         SettleOn(entries, NearestIndex(entries), report: false);
     }
 
-    public void OnBeginDrag(PointerEventData e) => StopSettling();
+    public void OnBeginDrag(PointerEventData e)
+    {
+        Select(showMark: false);
+        StopSettling();
+    }
 
     public void OnScroll(PointerEventData e)
     {
-        if (e.ScrollDelta != 0)
-            Step(e.ScrollDelta > 0 ? +1 : -1);
+        if (e.ScrollDelta == 0)
+            return;
+        Select(showMark: false);
+        Step(e.ScrollDelta > 0 ? +1 : -1);
     }
 
     /// <summary>Turns the wheel one entry: +1 brings the next entry down the list to the mark.</summary>

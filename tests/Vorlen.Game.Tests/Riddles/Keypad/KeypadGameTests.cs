@@ -162,6 +162,54 @@ public class KeypadGameTests
         Assert.Equal("7", Display(game, Door));
     }
 
+    [Fact]
+    public void The_keyboard_plays_an_open_keypad_digits_of_both_rows_backspace_clears_and_enter_enters()
+    {
+        var game = OpenDoor();
+        var driver = game.Host.Driver;
+
+        // the digits of the top row and of the numpad are one key to the scene
+        foreach (var key in new[] { UiKey.Digit1, UiKey.Digit9 })
+            Assert.True(driver.Key(key));
+        Assert.Equal("19", Display(game, Door));
+        var key9 = game.Find(Door + "/Keys/Key9");
+        Assert.Equal(KeypadKey.PressedScale, key9.Rect.LocalScale.X); // it sinks for a moment as under a finger
+        game.Seconds(0.5);
+        Assert.Equal(1f, key9.Rect.LocalScale.X);
+
+        Assert.True(driver.Key(UiKey.Backspace));
+        Assert.Equal("", Display(game, Door));
+
+        foreach (var key in new[] { UiKey.Digit1, UiKey.Digit9, UiKey.Digit1, UiKey.Digit1 })
+            driver.Key(key);
+        Assert.Equal(7, game.Host.Audio.Played.Count(p => p.EndsWith("ComputerMouseClick"))); // the same feedback as a press, each key
+        Assert.DoesNotContain("riddle.office.door.password", game.Record.CompletedRiddles);
+        Assert.True(driver.Key(UiKey.Enter));
+
+        Assert.Contains("riddle.office.door.password", game.Record.CompletedRiddles);
+        Assert.Equal("Office.0002", game.CurrentScreen?.Id);
+        // with no keypad open the digits reach nothing
+        game.Seconds(2);
+        Assert.False(driver.Key(UiKey.Digit1));
+    }
+
+    [Fact]
+    public void A_focused_text_field_keeps_its_keys_from_the_keypad_beneath()
+    {
+        var game = OpenDoor();
+        var field = game.Host.Scene.Instantiate(new Vorlen.Platform.Ui.Layouts.LayoutDocument("Tests/Field",
+            """{ "name": "Field", "components": [ { "type": "Image" }, { "type": "TextInput" } ] }"""), game.Host.Scene.Root);
+        game.Host.Scene.SetFocus(field.GetComponent<TextInput>());
+
+        game.Host.Driver.Type("19");
+        Assert.True(game.Host.Driver.Key(UiKey.Digit1));
+        Assert.True(game.Host.Driver.Key(UiKey.Backspace));
+        Assert.True(game.Host.Driver.Key(UiKey.Enter));
+
+        Assert.Equal("", Display(game, Door));
+        Assert.Equal("1", field.GetComponent<TextInput>()!.Value);
+    }
+
     private static ShellGame OpenDoor()
     {
         var game = ShellGame.Arrive("Office.0001");

@@ -177,6 +177,39 @@ public class OfficeLeverAndWheelTests
         Assert.Contains("riddle.office.locker.box", game.Record.CompletedRiddles);
     }
 
+    [Fact]
+    public void The_arrow_keys_turn_the_selected_wheel_left_and_right_select_its_neighbour_and_a_touched_wheel_is_selected()
+    {
+        var game = OpenWheels();
+        Assert.Equal("3916", Code(game));
+        Assert.All(Enumerable.Range(0, 4), i => Assert.False(game.IsActive($"{Wheels}/Column{i}/Selected"))); // no mark for the mouse player
+
+        void Keys(params UiKey[] keys)
+        {
+            foreach (var key in keys)
+            {
+                Assert.True(game.Host.Driver.Key(key));
+                game.Seconds(0.3);
+            }
+        }
+
+        Keys(UiKey.Left, UiKey.Down, UiKey.Down, UiKey.Down); // the first wheel until another is chosen; left stops at the end
+        Assert.Equal("0916", Code(game));
+        Assert.True(game.IsActive($"{Wheels}/Column0/Selected"));
+
+        Keys(UiKey.Right, UiKey.Down, UiKey.Down);
+        Assert.Equal("0716", Code(game));
+        Assert.True(game.IsActive($"{Wheels}/Column1/Selected"));
+        Assert.False(game.IsActive($"{Wheels}/Column0/Selected"));
+
+        // the wheel the pointer touched is the one the keys turn
+        game.Press(Wheels + "/Column3/Down");
+        game.Seconds(0.3);
+        Assert.True(Wheel(game, 3).IsSelected);
+        Keys(UiKey.Left, UiKey.Up); // 0, 7, 2, 5: the time opens the box
+        Assert.Contains("riddle.office.locker.box", game.Record.CompletedRiddles);
+    }
+
     // ---------------------------------------------------------------- helpers
 
     private static ShellGame OpenLevers()
