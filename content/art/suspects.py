@@ -19,6 +19,9 @@ from svgkit import *  # noqa: E402,F403
 S = 512
 SUSPECTS_DIR = "Resources/Sprites/Suspects"
 ICONS = "Resources/Sprites/Data/Clues"
+UI_DIR = "Resources/Sprites/UI/Suspects"
+# Photo pieces whose icon is cut from the portrait itself (the first of Alex's is drawn with the Office).
+PIECE_ICONS = {"suspect.alex": [1, 2, 3]}
 PAPER = "#efe8d6"
 
 
@@ -145,6 +148,16 @@ def parts(sid, body, defs, seed):
         out.append(svg(f'<g clip-path="url(#{prefix}_q{i})">{body}{shade}{rims}</g>', defs + clip, S, S))
     for i, text in enumerate(out):
         write(os.path.join(SUSPECTS_DIR, sid, f"{sid}_{i}.svg"), text)
+    for i in PIECE_ICONS.get(sid, []):
+        # the icon of photo piece i + 1: that quarter of the print, centred and lying on the table
+        qx, qy = 128 + (i % 2) * 256, 128 + (i // 2) * 256
+        k = 0.82
+        piece = (f'<g transform="translate({fmt(128 - k * qx)} {fmt(128 - k * qy)}) scale({k})">'
+                 f'<g clip-path="url(#{prefix}_q{i})">{body}</g>'
+                 f'<polygon points="{pts(quarters[i])}" fill="none" stroke="{OUTLINE}" stroke-width="5" opacity="0.5"/></g>')
+        clip = f'<clipPath id="{prefix}_q{i}"><polygon points="{pts(quarters[i])}"/></clipPath>'
+        write(os.path.join(ICONS, f"photo.{prefix}.{i + 1}.svg"),
+              svg(shadow(128, 236, 96, 10, op=0.45, blur="blur6") + piece, defs + clip, 256, 256))
     return out
 
 
@@ -331,12 +344,27 @@ def photograph_icon():
     return svg(body, defs, 256, 256)
 
 
+def silhouette():
+    """The shape a suspect card shows before any piece of the portrait is found: a dark head and
+    shoulders on a dim print, lit faintly from the upper left."""
+    defs = (rad_grad("silBack", [(0, "#2a3642"), (1, "#10161c")], cx=0.3, cy=0.3, r=0.9)
+            + lin_grad("silBody", [(0, "#3a4652"), (1, "#1a222a")], x1=0, y1=0, x2=1, y2=1))
+    body = (rect(0, 0, S, S, "#1c242c") + rect(18, 18, 476, 476, "url(#silBack)")
+            + path("M34,512 Q44,410 150,382 L214,360 Q256,392 298,360 L362,382 Q468,410 478,512 Z", fill="url(#silBody)")
+            + path("M214,300 L214,372 Q256,398 298,372 L298,300 Z", fill="url(#silBody)")
+            + ellipse(256, 236, 92, 116, "url(#silBody)")
+            + ellipse(226, 190, 40, 56, "#ffffff", op=0.05)
+            + rect(18, 18, 476, 476, "none", stroke="#000", sw=2, op=0.35))
+    return svg(body, defs, S, S)
+
+
 def main():
     for sid, make, seed in SUSPECTS:
         p, hair_back, hair_front, attire, detail, backdrop = make()
         body = portrait(p, hair_back, hair_front, attire, detail, backdrop)
         parts(sid, body, head_defs(p), seed)
     write(os.path.join(ICONS, "clue.teacher.picture.cutted.svg"), photograph_icon())
+    write(os.path.join(UI_DIR, "Silhouette.svg"), silhouette())
     print(f"{len(SUSPECTS)} suspects, 4 parts each; 1 icon")
 
 

@@ -16,6 +16,16 @@ public class CheckTests
     public static TheoryData<string, string, string, string, string, string> BrokenCases => new()
     {
         {
+            "an accusation without a motive", "case/case.yaml",
+            "texts:", "suspects:\n  - Id: suspect.hall.butler\n    IsMurderer: true\n    Motives: []\n\ntexts:",
+            "suspects", "no suspect has a motive"
+        },
+        {
+            "a photo of one piece", "case/case.yaml",
+            "texts:", "suspects:\n  - Id: suspect.hall.butler\n    IsMurderer: true\n    Motives: [clue.hall.letter]\n    PhotoClues: [clue.hall.letter]\n\ntexts:",
+            "suspect.hall.butler", "the photo lists 1 of its 4 pieces"
+        },
+        {
             "a dangling screen id", "case/hall.yaml",
             "      - ScreenId: Hall.0002\n", "      - ScreenId: Hall.0009\n",
             "Hall.0001", "names the screen 'Hall.0009', which does not exist"

@@ -35,6 +35,7 @@ public static class ScaledResources
         data.Riddles.AddRange(extra.Riddles);
         data.Reactions.AddRange(extra.Reactions);
         data.Hints.AddRange(extra.Hints);
+        data.Suspects.AddRange(extra.Suspects);
         File.WriteAllText(Path.Combine(target, "Json", "GameData.json"), GameDataJson.Serialize(data));
         return target;
     }

@@ -1,5 +1,5 @@
-using Pellix.Localization;
 using Pellix.Localization.Interfaces;
+using Pellix.Localization;
 using Vorlen.Installers.Container;
 using Vorlen.Logic.Analytics;
 using Vorlen.Logic.Common;
@@ -25,6 +25,7 @@ using Vorlen.Logic.Services.Progress;
 using Vorlen.Logic.Services.Reactions;
 using Vorlen.Logic.Services.Riddles;
 using Vorlen.Logic.Services.Screens;
+using Vorlen.Logic.Services.Suspects;
 using Vorlen.Logic.Services.Transitions;
 using Vorlen.Logic.Systems.Click;
 using Vorlen.Logic.Systems.Clues;
@@ -36,12 +37,13 @@ using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Logic.Systems.Particles;
 using Vorlen.Logic.Systems.Reactions;
-using Vorlen.Logic.Systems.Riddles;
 using Vorlen.Logic.Systems.Riddles.Keypad;
+using Vorlen.Logic.Systems.Riddles;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Logic.Systems.Screens;
 using Vorlen.Logic.Systems.Settings;
 using Vorlen.Logic.Systems.Sound;
+using Vorlen.Logic.Systems.Suspects;
 using Vorlen.Logic.Systems.Time;
 using Vorlen.Logic.Systems.Transitions;
 
@@ -137,10 +139,10 @@ public sealed class LogicInstaller : Installer
         // not yet built: HintService
         // not yet built: RegisterPurchaseService
         // not yet built: RewardedAdService
-        // not yet built: SuspectLocalizationService
+        Bind<SuspectLocalizationService>();
         Bind<ClueLocalizationService>();
-        // not yet built: OpenedSuspectService
-        // not yet built: SuspectAvatarService
+        Bind<OpenedSuspectService>();
+        Bind<SuspectAvatarService>();
         // not yet built: RewardService
         Bind<LocationsService>();
         Bind<ScreenAdditionalStateService>();
@@ -189,11 +191,11 @@ public sealed class LogicInstaller : Installer
         Bind<AnalyticsSystem>();
         // not yet built: ClueRewardSystem
         // not yet built: LocationRewardSystem
-        // not yet built: OpenCoronerSystem
-        // not yet built: OpenSuspectSystem
+        Bind<OpenCoronerSystem>();
+        Bind<OpenSuspectSystem>();
         Bind<TimeSystem>();
         // not yet built: TimeRewardSystem
-        // not yet built: OpenSuspectPhotoSystem
+        Bind<OpenSuspectPhotoSystem>();
         // not yet built: SuspectPhotoRewardSystem
         Bind<ScreenAdditionalStateSystem>();
         // not yet built: CompareImageRiddleSystem
@@ -216,8 +218,8 @@ public sealed class LogicInstaller : Installer
         Bind<ItemWrongUseScreenClickHandleSystem>();
         Bind<RemoveClueOnExitScreenSystem>();
         Bind<FirstSessionGameBeginningSystem>();
-        // not yet built: CutPictureFinishSystem
-        // not yet built: SelectMurdererSystem
+        Bind<CutPictureFinishSystem>();
+        Bind<SelectMurdererSystem>();
         Bind<SelectMurdererAnalyticsSystem>();
         Bind<ParticleShowSystem>();
         Bind<EmptyScreenClickHandleSystem>();
@@ -246,7 +248,7 @@ public sealed class LogicInstaller : Installer
         Bind<ScreenSoundSystem>();
         Bind<TapticSystem>();
         Bind<ClueTapticSystem>();
-        // not yet built: MotivesAccuseSystem
+        Bind<MotivesAccuseSystem>();
         Bind<DebugExceptionHandler>();
         Bind<ReactionOpenRiddleHandler>();
         Bind<SelectedItemRemoveClueHandler>();
@@ -278,8 +280,8 @@ public sealed class LogicInstaller : Installer
         Bind<RightPasswordRiddleProvider>();
         // not yet built: MoneyManager
         // not yet built: RewardManager
-        // not yet built: CoronerNotificationStatusManager
-        // not yet built: SuspectPhotosManager
+        Bind<CoronerNotificationStatusManager>();
+        Bind<SuspectPhotosManager>();
         // not yet built: PurchaseAmountManager
         Bind<AppAnalyticsWrapper>();
         Bind<ProductAnalyticsWrapper>();

@@ -11,11 +11,12 @@ using Vorlen.Presenter.Pause;
 using Vorlen.Presenter.Progress;
 using Vorlen.Presenter.Reactions;
 using Vorlen.Presenter.Resources;
-using Vorlen.Presenter.Riddles;
 using Vorlen.Presenter.Riddles.Keypad;
+using Vorlen.Presenter.Riddles;
 using Vorlen.Presenter.Screens;
 using Vorlen.Presenter.Settings;
 using Vorlen.Presenter.Sound;
+using Vorlen.Presenter.Suspects;
 using Vorlen.Presenter.Transitions;
 
 namespace Vorlen.Installers.Installers;
@@ -68,21 +69,21 @@ public sealed class PresenterInstaller : Installer
         // not yet built: RollPasswordPresenter
         // not yet built: QuadPasswordPresenter
         Bind<MainSubmenuPresenter>();
-        // not yet built: SuspectLayerPresenter
+        Bind<SuspectLayerPresenter>();
         Bind<ProgressPresenter>();
         Bind<SettingsElementPresenter>();
         Bind<LocalizationPresenter>();
         Bind<SoundPresenter>();
         Bind<ClickButtonSoundPresenter>();
         // not yet built: AchievementListPresenter
-        // not yet built: SuspectDetailsPresenter
+        Bind<SuspectDetailsPresenter>();
         Bind<ChangeLanguageButtonPresenter>();
         Bind<CurrentLanguageTextPresenter>();
         // not yet built: ShopOpenButtonPresenter
-        // not yet built: CoronerNotificationPresenter
-        // not yet built: SuspectCommonNotificationPresenter
+        Bind<CoronerNotificationPresenter>();
+        Bind<SuspectCommonNotificationPresenter>();
         // not yet built: RewardMenuNotificationPresenter
-        // not yet built: SuspectAvatarPresenter
+        Bind<SuspectAvatarPresenter>();
         // not yet built: RewardOpenedPopupPresenter
         // not yet built: RewardResourceService
         Bind<LocationMenuNotificationPresenter>();
@@ -100,23 +101,23 @@ public sealed class PresenterInstaller : Installer
         // not yet built: MorsePresenter
         Bind<LocalizationCommonRiddlePresenter>();
         // not yet built: MemoryPresenter
-        // not yet built: SuspectDocumentsDetailsPresenter
+        Bind<SuspectDocumentsDetailsPresenter>();
         // not yet built: HintListPresenter
         Bind<FindClueButtonPresenter>();
         Bind<DisableWithoutCluesPresenter>();
         Bind<GameBeginningPresenter>();
         // not yet built: PriceConvertService
-        // not yet built: AccusePresenter
-        // not yet built: SuspectSelectMurdererPresenter
-        // not yet built: SelectMurdererButtonPresenter
-        // not yet built: MurdererDecisionPresenter
-        // not yet built: AccuseButtonPresenter
-        // not yet built: WrongDecisionTextPresenter
+        Bind<AccusePresenter>();
+        Bind<SuspectSelectMurdererPresenter>();
+        Bind<SelectMurdererButtonPresenter>();
+        Bind<MurdererDecisionPresenter>();
+        Bind<AccuseButtonPresenter>();
+        Bind<WrongDecisionTextPresenter>();
         // not yet built: ShopSalePresenter
         Bind<ParticlePresenter>();
         Bind<RiddleFeedbackAnimationPresenter>();
         // not yet built: AvailableHintAmountPresenter
-        // not yet built: AccuseNotesPresenter
+        Bind<AccuseNotesPresenter>();
         Bind<ExitGameButtonPresenter>();
         Bind<PlaySoundOnEnablePresenter>();
         Bind<DisableOnPlatformPresenter>();
@@ -158,10 +159,10 @@ public sealed class PresenterInstaller : Installer
         // not yet built: ClockArrowsCustomRiddlePresenter
         // not yet built: WitchExperimentCustomRiddlePresenter
         // not yet built: YoungsComputerCustomRiddlePresenter
-        // not yet built: MotivesPresenter
+        Bind<MotivesPresenter>();
         Bind<PasswordButtonsPresenter>();
         Bind<MainMenuAspectPresenter>();
-        // not yet built: AccuseSuspectPresenter
+        Bind<AccuseSuspectPresenter>();
     }
 
     /// <summary>The coin-purchase form of the incoming-call offer text.</summary>

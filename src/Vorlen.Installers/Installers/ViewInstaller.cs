@@ -14,6 +14,7 @@ using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.Presenter.Interfaces.Settings;
 using Vorlen.Presenter.Interfaces.Sound;
+using Vorlen.Presenter.Interfaces.Suspects;
 using Vorlen.Presenter.Interfaces.Transitions;
 
 namespace Vorlen.Installers.Installers;
@@ -49,9 +50,9 @@ public sealed class ViewInstaller : Installer
         // not yet built: IPuzzleElementView
         BindView<IMainMenuButton>();
         BindView<IMainSubmenu>();
-        // not yet built: ISuspectListElement
-        // not yet built: ISuspectMainView
-        // not yet built: ISuspectDetailsView
+        BindView<ISuspectListElement>();
+        BindView<ISuspectMainView>();
+        BindView<ISuspectDetailsView>();
         BindView<IProgressClueView>();
         BindView<IProgressRewardView>();
         BindView<ISettingsElementView>();
@@ -62,9 +63,9 @@ public sealed class ViewInstaller : Installer
         BindView<IChangeLanguageButton>();
         BindView<ICurrentLanguageView>();
         // not yet built: IShopOpenButton
-        // not yet built: ICoronerNotificationView
-        // not yet built: ISuspectCommonNotificationView
-        // not yet built: ICloseSuspectCommonNotificationObject
+        BindView<ICoronerNotificationView>();
+        BindView<ISuspectCommonNotificationView>();
+        BindView<ICloseSuspectCommonNotificationObject>();
         // not yet built: IRewardMenuNotificationView
         // not yet built: ICloseRewardCommonNotificationObject
         // not yet built: IRewardOpenedPopup
@@ -76,28 +77,28 @@ public sealed class ViewInstaller : Installer
         // not yet built: IShopAdElementView
         // every text widget of the scene (used by the font handling) goes here
         BindView<ICustomReactionView>();
-        // not yet built: ISuspectDocumentsView
-        // not yet built: ISuspectDocumentButton
+        BindView<ISuspectDocumentsView>();
+        BindView<ISuspectDocumentButton>();
         // not yet built: ICloseHintListButton
         // not yet built: IOpenHintListButton
         // not yet built: IHintListView
         BindView<IFindClueButton>();
         BindView<IDisableWithoutCluesView>();
-        // not yet built: IAccuseView
-        // not yet built: ISelectMurdererView
-        // not yet built: ISelectMurdererButton
-        // not yet built: IRightMurdererDecisionView
-        // not yet built: IWrongMurdererDecisionView
-        // not yet built: IAccuseButton
-        // not yet built: ICloseDecisionButton
-        // not yet built: IWrongDecisionText
+        BindView<IAccuseView>();
+        BindView<ISelectMurdererView>();
+        BindView<ISelectMurdererButton>();
+        BindView<IRightMurdererDecisionView>();
+        BindView<IWrongMurdererDecisionView>();
+        BindView<IAccuseButton>();
+        BindView<ICloseDecisionButton>();
+        BindView<IWrongDecisionText>();
         // not yet built: IShopSaleView
         BindView<IParticleContainerView>();
         BindView<IParticleParentView>();
         BindView<IGameProgressBarView>();
         BindView<IRiddleFeedbackAnimationView>();
         // not yet built: IAvailableHintView
-        // not yet built: IAccuseNotesView
+        BindView<IAccuseNotesView>();
         BindView<IExitGameButton>();
         BindView<IPlaySoundOnEnableView>();
         BindView<IDisableOnPlatformView>();
@@ -124,9 +125,9 @@ public sealed class ViewInstaller : Installer
         BindView<IOpenMenuButton>();
         BindView<IRiddleMainMenuButtonView>();
         BindView<IReactionPoliceView>();
-        // not yet built: IMotivesView
+        BindView<IMotivesView>();
         BindView<IMainMenuAspectView>();
-        // not yet built: IAccuseSuspectView
+        BindView<IAccuseSuspectView>();
         // not yet built: ICustomOfferView
         // not yet built: IHintPopupView
         BindView<IPrivacyPolicyPopup>();

@@ -1,3 +1,4 @@
+using Vorlen.Logic.Systems.Suspects;
 using System.Numerics;
 using Vorlen.Core.Tests.Screens;
 using Vorlen.Data.Models;
@@ -52,6 +53,10 @@ internal sealed class ClueWorld
                 // Opening a screen for the first time saves it as the one to continue from; left out so
                 // that the saves in the journal are those of finds and reactions.
                 .Remove<LastOpenedScreenSystem>()
+                // These small cases have no accusation to open, and the coroner's own save at the
+                // fifth clue line is not a find's (it is tested with the coroner).
+                .Remove<MotivesAccuseSystem>()
+                .Remove<OpenCoronerSystem>()
                 .InsertAfter<RemoveClueObservable, Journal>(Journal)
                 .InsertAfter<RemoveClueObservable, Listener>();
             overrides?.Invoke(o);

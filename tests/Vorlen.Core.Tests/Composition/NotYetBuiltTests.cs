@@ -13,16 +13,14 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "HintService", "RegisterPurchaseService", "RewardedAdService", "SuspectLocalizationService",
-        "OpenedSuspectService", "SuspectAvatarService", "RewardService", "DailyRewardService",
+        "HintService", "RegisterPurchaseService", "RewardedAdService",         "RewardService", "DailyRewardService",
         "InterstitialAdService", "MoveLocationInterstitialAdService", "InAppIncomingCallService",
         "PhonePasswordActivateSystem", "HintSystem", "PaySystem", "PurchaseSystem", "ApplyPurchaseSystem",
-        "ClueRewardSystem", "LocationRewardSystem", "OpenCoronerSystem", "OpenSuspectSystem", "TimeRewardSystem",
-        "OpenSuspectPhotoSystem", "SuspectPhotoRewardSystem", "CompareImageRiddleSystem", "CutPictureFinishSystem",
-        "SelectMurdererSystem", "RateAppSystem", "FeedbackMailSystem", "DailyRewardSystem", "HintLightSystem",
+        "ClueRewardSystem", "LocationRewardSystem", "TimeRewardSystem",
+        "SuspectPhotoRewardSystem", "CompareImageRiddleSystem",         "RateAppSystem", "FeedbackMailSystem", "DailyRewardSystem", "HintLightSystem",
         "FacebookShareSystem", "StartGameInterstitialSystem", "IncomingCallSystem", "InAppIncomingCallRewardSystem",
-        "OpenOfferUrlSystem", "MotivesAccuseSystem", "MoneyManager", "RewardManager",
-        "CoronerNotificationStatusManager", "SuspectPhotosManager", "PurchaseAmountManager",
+        "OpenOfferUrlSystem", "MoneyManager", "RewardManager",
+        "PurchaseAmountManager",
         "AllClueRewardPostLoadMigration", "AndroidRateAppAdapter", "AndroidNotificationSystem",
         "OpenAndroidStoreSystem", "AndroidOfferUrlService",
     ];
@@ -31,15 +29,12 @@ public class NotYetBuiltTests
     [
         "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter", "MoneyPresenter",
         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
-        "RollPasswordPresenter", "QuadPasswordPresenter", "SuspectLayerPresenter", "AchievementListPresenter",
-        "SuspectDetailsPresenter", "ShopOpenButtonPresenter", "CoronerNotificationPresenter",
-        "SuspectCommonNotificationPresenter", "RewardMenuNotificationPresenter", "SuspectAvatarPresenter",
-        "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter", "KeyboardPasswordPresenter",
+        "RollPasswordPresenter", "QuadPasswordPresenter", "AchievementListPresenter",
+        "ShopOpenButtonPresenter",         "RewardMenuNotificationPresenter",         "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter", "KeyboardPasswordPresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter",
-        "MemoryPresenter", "SuspectDocumentsDetailsPresenter", "HintListPresenter", "PriceConvertService",
-        "AccusePresenter", "SuspectSelectMurdererPresenter", "SelectMurdererButtonPresenter",
-        "MurdererDecisionPresenter", "AccuseButtonPresenter", "WrongDecisionTextPresenter", "ShopSalePresenter",
-        "AvailableHintAmountPresenter", "AccuseNotesPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
+        "MemoryPresenter", "HintListPresenter", "PriceConvertService",
+        "ShopSalePresenter",
+        "AvailableHintAmountPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
         "FeedbackButtonPresenter", "DailyRewardPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
         "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter",
         "DragPuzzlePresenter", "BagCustomRiddlePresenter", "AutoCompleteCustomRiddlePresenter",
@@ -48,24 +43,17 @@ public class NotYetBuiltTests
         "AnnaComputerCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter",
         "ScrollerPasswordCustomRiddlePresenter", "FindClueOnOpenSubviewCustomRiddlePresenter",
         "ClockArrowsCustomRiddlePresenter", "WitchExperimentCustomRiddlePresenter",
-        "YoungsComputerCustomRiddlePresenter", "MotivesPresenter", "AccuseSuspectPresenter",
-        "InAppIncomingCallTextService", "AndroidRateAppPresenter",
+        "YoungsComputerCustomRiddlePresenter",         "InAppIncomingCallTextService", "AndroidRateAppPresenter",
     ];
 
     private static readonly string[] View =
     [
         "IShowHintButton", "IHintView", "IMoneyView", "IShopView", "IShopCloseButton", "IShopPurchaseElementView",
-        "IPuzzleElementView", "ISuspectListElement", "ISuspectMainView", "ISuspectDetailsView",
-        "IAchievementElementView", "IShopOpenButton", "ICoronerNotificationView", "ISuspectCommonNotificationView",
-        "ICloseSuspectCommonNotificationObject", "IRewardMenuNotificationView",
-        "ICloseRewardCommonNotificationObject", "IRewardOpenedPopup", "IShopAdElementView", "ISuspectDocumentsView",
-        "ISuspectDocumentButton", "ICloseHintListButton", "IOpenHintListButton", "IHintListView", "IAccuseView",
-        "ISelectMurdererView", "ISelectMurdererButton", "IRightMurdererDecisionView", "IWrongMurdererDecisionView",
-        "IAccuseButton", "ICloseDecisionButton", "IWrongDecisionText", "IShopSaleView", "IAvailableHintView",
-        "IAccuseNotesView", "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView", "IRateAppContainerView",
+        "IPuzzleElementView",         "IAchievementElementView", "IShopOpenButton",         "IRewardMenuNotificationView",
+        "ICloseRewardCommonNotificationObject", "IRewardOpenedPopup", "IShopAdElementView",         "ICloseHintListButton", "IOpenHintListButton", "IHintListView",                 "IShopSaleView", "IAvailableHintView",
+        "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView", "IRateAppContainerView",
         "IFeedbackButton", "IDailyRewardPopupView", "IDailyRewardPopupCloseButton", "IHintLightView",
-        "IFacebookShareButton", "IIncomingCallButton", "IIncomingCallPopup", "IOfferView", "IMotivesView",
-        "IAccuseSuspectView", "ICustomOfferView", "IHintPopupView",
+        "IFacebookShareButton", "IIncomingCallButton", "IIncomingCallPopup", "IOfferView",         "ICustomOfferView", "IHintPopupView",
     ];
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vorlen.Logic.Systems.Suspects;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Data.Player;
@@ -32,6 +33,7 @@ internal sealed class ItemWorld
         edit?.Invoke(Content);
         Game = TestPlatform.StartGame(o => o
             .Instance<IGameDataRepository>(new FixedGameData(Content))
+            .Remove<MotivesAccuseSystem>() // this small case has no accusation to open
             .InsertAfter<RemoveClueObservable, Listener>());
     }
 

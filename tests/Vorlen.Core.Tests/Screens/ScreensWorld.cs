@@ -1,3 +1,4 @@
+using Vorlen.Logic.Systems.Suspects;
 using Vorlen.Core.Tests.Analytics;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
@@ -50,6 +51,7 @@ internal sealed class ScreensWorld
             .Instance<ISoundPresenter>(recorder)
             // The sounds of finds are left out: the sounds in the journal are those of screens and moves.
             .Remove<ClueSoundSystem>()
+            .Remove<MotivesAccuseSystem>() // this small case has no accusation to open
             .Instance<IParticlePresenter>(recorder)
             .Instance<ILastOpenedScreenPresenter>(recorder)
             .Instance<IMoveLocationInterstitialAdService>(recorder)

@@ -39,7 +39,7 @@ public class LanguageTests
 
         Assert.Equal(LanguageCode.Russian, world.Record.Language);
         AssertSceneIn(world, LanguageCode.Russian);
-        Assert.Equal("Незнакомка", title.GetInternalComponent().Value);
+        Assert.Equal("Незнакомое лицо", title.GetInternalComponent().Value);
         Assert.Equal(SettingsWorld.Expected(LanguageCode.Russian, SpawnedKey), spawned.GetComponent<Text>()!.Value);
         Assert.Equal(SettingsWorld.Expected(LanguageCode.Russian, SpawnedKey), spawned.Find("Kept")!.GetComponent<Text>()!.Value);
         // Every text but the one marked to keep its font carries the language's font.
@@ -59,7 +59,7 @@ public class LanguageTests
         var restarted = new SettingsWorld(new HeadlessOptions { StoredRecord = world.Saved });
         Assert.Equal(LanguageCode.Russian, restarted.Record.Language);
         AssertSceneIn(restarted, LanguageCode.Russian);
-        Assert.Equal("Незнакомка", restarted.Get<ILocalizationManager>().Get(SpawnedKey));
+        Assert.Equal("Незнакомое лицо", restarted.Get<ILocalizationManager>().Get(SpawnedKey));
     }
 
     [Theory]

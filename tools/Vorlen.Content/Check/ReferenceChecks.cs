@@ -127,9 +127,15 @@ public static class ReferenceChecks
             foreach (var x in s.Clues ?? []) Clue(s.Id, "Clues", x.Id);
             foreach (var x in s.PhotoClues ?? []) Clue(s.Id, "PhotoClues", x.Id);
             Clues(s.Id, "Motives", s.Motives);
+            // a photo of fewer pieces than the portrait has would count as complete too soon
+            if (s.PhotoClues is { Count: > 0 and not 4 })
+                c.Error(s.Id, "the photo lists " + s.PhotoClues.Count + " of its 4 pieces (one per portrait part)");
         }
         if (c.Suspects.Any() && c.Suspects.Count(s => s.IsMurderer) != 1)
             c.Error("suspects", "exactly one suspect must be the murderer, not " + c.Suspects.Count(s => s.IsMurderer));
+        // The accusation opens once every motive is proven; with no motive at all it would open at the first find.
+        if (c.Suspects.Any(s => s.IsMurderer) && c.Suspects.All(s => s.Motives is not { Length: > 0 }))
+            c.Error("suspects", "no suspect has a motive, so the accusation would open at the very first find");
 
         foreach (var l in c.Locations) Clues(l.Name, "NeededClueIds", l.NeededClueIds);
 

@@ -1,0 +1,7 @@
+namespace Vorlen.Presenter.Interfaces.Suspects;
+
+/// <summary>The coroner's badge.</summary>
+public interface ICoronerNotificationView
+{
+    void SetActive(bool active);
+}

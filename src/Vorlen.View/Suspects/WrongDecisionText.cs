@@ -1,0 +1,16 @@
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Suspects;
+
+namespace Vorlen.View.Suspects;
+
+/// <summary>The sergeant's line on a wrong accusation.</summary>
+public class WrongDecisionText : Component, IWrongDecisionText
+{
+    [LayoutField("_text")] private Text? _text;
+
+    public void SetText(string text)
+    {
+        var target = _text ?? GetComponent<Text>() ?? throw new ArgumentNullException(nameof(_text));
+        target.Value = text;
+    }
+}

@@ -1,0 +1,22 @@
+using Pellix.Localization;
+using Pellix.Localization.Interfaces;
+using Vorlen.Logic.Interfaces.Systems.Suspects;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Menu;
+using Vorlen.Presenter.Interfaces.Suspects;
+
+namespace Vorlen.Core.Tests.Suspects;
+
+internal sealed class FakeAccuseButton : IAccuseButton
+{
+    private Action? _action;
+
+    public bool Interactable { get; private set; } = true;
+
+    public void SetOnClickAction(Action action) => _action = action;
+    public void SetActive(bool interactable) => Interactable = interactable;
+    public void Press() => _action?.Invoke();
+}

@@ -1,0 +1,21 @@
+using Pellix.Localization;
+using Pellix.Localization.Interfaces;
+using Vorlen.Logic.Interfaces.Systems.Suspects;
+using Vorlen.Logic.Systems.Menu;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Menu;
+using Vorlen.Presenter.Interfaces.Suspects;
+
+namespace Vorlen.Core.Tests.Suspects;
+
+internal sealed class FakeSeen : ICloseSuspectCommonNotificationObject
+{
+    private Action? _onEnable;
+
+    public void SetOnEnableAction(Action onEnable) => _onEnable = onEnable;
+
+    /// <summary>The suspects page comes on screen.</summary>
+    public void Show() => _onEnable?.Invoke();
+}
