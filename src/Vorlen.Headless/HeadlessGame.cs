@@ -1,4 +1,5 @@
 using Vorlen.Installers;
+using Vorlen.Installers.Container;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
@@ -52,6 +53,8 @@ public sealed class HeadlessGame : GameHost
     public GameDriver Driver { get; }
 
     /// <summary>Builds the platform, the scene from the main scene layout, and starts the game in test mode.</summary>
+    protected override void Override(CompositionOverrides overrides) => Options.Overrides?.Invoke(overrides);
+
     public static HeadlessGame Create(HeadlessOptions? options = null)
     {
         options ??= new HeadlessOptions();

@@ -1,4 +1,5 @@
 using Vorlen.Installers;
+using Vorlen.Installers.Container;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
@@ -45,6 +46,9 @@ public sealed record HeadlessOptions
     /// plays on past it as the window does (the monkey, the command line).
     /// </summary>
     public bool RethrowFaults { get; init; } = true;
+
+    /// <summary>Components put in place of the game's own, at their place in the binding order (a test's stand-ins).</summary>
+    public Action<CompositionOverrides>? Overrides { get; init; }
 
     /// <summary>Also write the log lines to the console.</summary>
     public bool EchoLog { get; init; }

@@ -93,7 +93,7 @@ public abstract class GameHost : FrameHost, IDisposable
             Services.Random, Services.Log, Services.Settings);
         Starts++;
         if (_startGame)
-            Game = GameStarter.Start(_platform, scene, _testMode, BindHostServices);
+            Game = GameStarter.Start(_platform, scene, _testMode, BindHostServices, Override);
     }
 
     public override void Restart()
@@ -133,6 +133,11 @@ public abstract class GameHost : FrameHost, IDisposable
     {
         container.BindInstance(Services.Analytics, typeof(IAnalyticsBackend));
         container.BindInstance(Dialogs, typeof(IStandInDialogs));
+    }
+
+    /// <summary>What a host puts in place of the game's own components (tests only; the window overrides nothing).</summary>
+    protected virtual void Override(CompositionOverrides overrides)
+    {
     }
 
     /// <summary>The resources of one start, answering on <paramref name="loop"/>.</summary>

@@ -19,6 +19,7 @@ public static class Program
         new ScreenChangeBenchmark(),
         new TapBenchmark(),
         new SuspectFindBenchmark(),
+        new RewardFindBenchmark(),
         new StartupBenchmark(),
     ];
 

@@ -21,8 +21,10 @@ using Vorlen.Logic.Services.Click;
 using Vorlen.Logic.Services.Clues;
 using Vorlen.Logic.Services.Localizations;
 using Vorlen.Logic.Services.Locations;
+using Vorlen.Logic.Services.Money;
 using Vorlen.Logic.Services.Progress;
 using Vorlen.Logic.Services.Reactions;
+using Vorlen.Logic.Services.Rewards;
 using Vorlen.Logic.Services.Riddles;
 using Vorlen.Logic.Services.Screens;
 using Vorlen.Logic.Services.Suspects;
@@ -35,8 +37,10 @@ using Vorlen.Logic.Systems.GameBeginning;
 using Vorlen.Logic.Systems.Items;
 using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
+using Vorlen.Logic.Systems.Money;
 using Vorlen.Logic.Systems.Particles;
 using Vorlen.Logic.Systems.Reactions;
+using Vorlen.Logic.Systems.Rewards;
 using Vorlen.Logic.Systems.Riddles.Keypad;
 using Vorlen.Logic.Systems.Riddles;
 using Vorlen.Logic.Systems.Save;
@@ -143,7 +147,7 @@ public sealed class LogicInstaller : Installer
         Bind<ClueLocalizationService>();
         Bind<OpenedSuspectService>();
         Bind<SuspectAvatarService>();
-        // not yet built: RewardService
+        Bind<RewardService>();
         Bind<LocationsService>();
         Bind<ScreenAdditionalStateService>();
         Bind<SelectedItemCheckFindClueConditionService>();
@@ -152,7 +156,7 @@ public sealed class LogicInstaller : Installer
         Bind<ReactionService>();
         Bind<NeededClueCheckFindClueConditionService>();
         Bind<AmountCheckFindClueConditionService>();
-        // not yet built: DailyRewardService
+        Bind<DailyRewardService>();
         // not yet built: InterstitialAdService
         // not yet built: MoveLocationInterstitialAdService
         Bind<InterstitialMoveToLocationHandler>();
@@ -182,21 +186,21 @@ public sealed class LogicInstaller : Installer
         Bind<ReactionScreenClickHandleSystem>();
         Bind<ShowReactionSystem>();
         // not yet built: HintSystem
-        // not yet built: PaySystem
+        Bind<PaySystem>();
         // not yet built: PurchaseSystem
         // not yet built: ApplyPurchaseSystem
         Bind<SaveSystem>();
         Bind<SettingsSavingSystem>();
         Bind<ChangeLanguageSystem>();
         Bind<AnalyticsSystem>();
-        // not yet built: ClueRewardSystem
-        // not yet built: LocationRewardSystem
+        Bind<ClueRewardSystem>();
+        Bind<LocationRewardSystem>();
         Bind<OpenCoronerSystem>();
         Bind<OpenSuspectSystem>();
         Bind<TimeSystem>();
-        // not yet built: TimeRewardSystem
+        Bind<TimeRewardSystem>();
         Bind<OpenSuspectPhotoSystem>();
-        // not yet built: SuspectPhotoRewardSystem
+        Bind<SuspectPhotoRewardSystem>();
         Bind<ScreenAdditionalStateSystem>();
         // not yet built: CompareImageRiddleSystem
         Bind<ScreenOpenReactionSystem>();
@@ -231,7 +235,7 @@ public sealed class LogicInstaller : Installer
         // not yet built: RateAppSystem
         // not yet built: FeedbackMailSystem
         Bind<RateAppAnalyticsSystem>();
-        // not yet built: DailyRewardSystem
+        Bind<DailyRewardSystem>();
         // not yet built: HintLightSystem
         Bind<ActionCounterSystem>();
         // not yet built: FacebookShareSystem
@@ -278,8 +282,8 @@ public sealed class LogicInstaller : Installer
     private void BindManagers()
     {
         Bind<RightPasswordRiddleProvider>();
-        // not yet built: MoneyManager
-        // not yet built: RewardManager
+        Bind<MoneyManager>();
+        Bind<RewardManager>();
         Bind<CoronerNotificationStatusManager>();
         Bind<SuspectPhotosManager>();
         // not yet built: PurchaseAmountManager
@@ -289,7 +293,7 @@ public sealed class LogicInstaller : Installer
         Bind<ParticleContainer>();
         Bind<TestMoneyPostLoadMigration>();
         Bind<MabelPhotoPostLoadMigration>();
-        // not yet built: AllClueRewardPostLoadMigration
+        Bind<AllClueRewardPostLoadMigration>();
     }
 
     /// <summary>Phone-platform systems; desktop stand-ins keep their behaviour.</summary>

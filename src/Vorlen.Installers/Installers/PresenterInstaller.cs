@@ -6,11 +6,13 @@ using Vorlen.Presenter.Items;
 using Vorlen.Presenter.Localization;
 using Vorlen.Presenter.Locations;
 using Vorlen.Presenter.Menu;
+using Vorlen.Presenter.Money;
 using Vorlen.Presenter.Particles;
 using Vorlen.Presenter.Pause;
 using Vorlen.Presenter.Progress;
 using Vorlen.Presenter.Reactions;
 using Vorlen.Presenter.Resources;
+using Vorlen.Presenter.Rewards;
 using Vorlen.Presenter.Riddles.Keypad;
 using Vorlen.Presenter.Riddles;
 using Vorlen.Presenter.Screens;
@@ -61,7 +63,7 @@ public sealed class PresenterInstaller : Installer
         Bind<ReactionViewPresenter>();
         // not yet built: CrosswordPresenter
         // not yet built: HintPresenter
-        // not yet built: MoneyPresenter
+        Bind<MoneyPresenter>();
         // not yet built: ShopCloseButtonPresenter
         // not yet built: ShopPresenter
         // not yet built: ShopPurchaseElementPresenter
@@ -75,17 +77,17 @@ public sealed class PresenterInstaller : Installer
         Bind<LocalizationPresenter>();
         Bind<SoundPresenter>();
         Bind<ClickButtonSoundPresenter>();
-        // not yet built: AchievementListPresenter
+        Bind<AchievementListPresenter>();
         Bind<SuspectDetailsPresenter>();
         Bind<ChangeLanguageButtonPresenter>();
         Bind<CurrentLanguageTextPresenter>();
         // not yet built: ShopOpenButtonPresenter
         Bind<CoronerNotificationPresenter>();
         Bind<SuspectCommonNotificationPresenter>();
-        // not yet built: RewardMenuNotificationPresenter
+        Bind<RewardMenuNotificationPresenter>();
         Bind<SuspectAvatarPresenter>();
-        // not yet built: RewardOpenedPopupPresenter
-        // not yet built: RewardResourceService
+        Bind<RewardOpenedPopupPresenter>();
+        Bind<RewardResourceService>();
         Bind<LocationMenuNotificationPresenter>();
         // not yet built: CompareImagePresenter
         Bind<ItemDescriptionPresenter>();
@@ -125,7 +127,7 @@ public sealed class PresenterInstaller : Installer
         // not yet built: IncomingCallPopupPresenter
         Bind<SafeAreaPresenter>();
         // not yet built: FeedbackButtonPresenter
-        // not yet built: DailyRewardPresenter
+        Bind<DailyRewardPresenter>();
         // not yet built: HintLightPresenter
         // not yet built: FacebookShareButtonPresenter
         Bind<OpenNewLocationPopupPresenter>();

@@ -6,10 +6,12 @@ using Vorlen.Presenter.Interfaces.Items;
 using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Locations;
 using Vorlen.Presenter.Interfaces.Menu;
+using Vorlen.Presenter.Interfaces.Money;
 using Vorlen.Presenter.Interfaces.Particles;
 using Vorlen.Presenter.Interfaces.Pause;
 using Vorlen.Presenter.Interfaces.Progress;
 using Vorlen.Presenter.Interfaces.Reactions;
+using Vorlen.Presenter.Interfaces.Rewards;
 using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.Presenter.Interfaces.Settings;
@@ -43,7 +45,7 @@ public sealed class ViewInstaller : Installer
         BindView<IReactionView>();
         // not yet built: IShowHintButton
         // not yet built: IHintView
-        // not yet built: IMoneyView
+        BindView<IMoneyView>();
         // not yet built: IShopView
         // not yet built: IShopCloseButton
         // not yet built: IShopPurchaseElementView
@@ -59,16 +61,16 @@ public sealed class ViewInstaller : Installer
         BindView<ILocalizedText>();
         BindView<IAudioSourceAdapter>();
         BindView<IClickButtonSound>();
-        // not yet built: IAchievementElementView
+        BindView<IAchievementElementView>();
         BindView<IChangeLanguageButton>();
         BindView<ICurrentLanguageView>();
         // not yet built: IShopOpenButton
         BindView<ICoronerNotificationView>();
         BindView<ISuspectCommonNotificationView>();
         BindView<ICloseSuspectCommonNotificationObject>();
-        // not yet built: IRewardMenuNotificationView
-        // not yet built: ICloseRewardCommonNotificationObject
-        // not yet built: IRewardOpenedPopup
+        BindView<IRewardMenuNotificationView>();
+        BindView<ICloseRewardCommonNotificationObject>();
+        BindView<IRewardOpenedPopup>();
         BindView<ILocationMenuNotificationView>();
         BindView<ILocationElementNotificationView>();
         BindView<ILocationMenuNotificationCloseObject>();
@@ -108,8 +110,8 @@ public sealed class ViewInstaller : Installer
         // not yet built: IRateAppShopView
         // not yet built: IRateAppContainerView
         // not yet built: IFeedbackButton
-        // not yet built: IDailyRewardPopupView
-        // not yet built: IDailyRewardPopupCloseButton
+        BindView<IDailyRewardPopupView>();
+        BindView<IDailyRewardPopupCloseButton>();
         // not yet built: IHintLightView
         // not yet built: IFacebookShareButton
         BindView<IOpenNewLocationPopup>();

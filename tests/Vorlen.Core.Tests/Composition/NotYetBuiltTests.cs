@@ -13,29 +13,24 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "HintService", "RegisterPurchaseService", "RewardedAdService",         "RewardService", "DailyRewardService",
-        "InterstitialAdService", "MoveLocationInterstitialAdService", "InAppIncomingCallService",
-        "PhonePasswordActivateSystem", "HintSystem", "PaySystem", "PurchaseSystem", "ApplyPurchaseSystem",
-        "ClueRewardSystem", "LocationRewardSystem", "TimeRewardSystem",
-        "SuspectPhotoRewardSystem", "CompareImageRiddleSystem",         "RateAppSystem", "FeedbackMailSystem", "DailyRewardSystem", "HintLightSystem",
+        "HintService", "RegisterPurchaseService", "RewardedAdService",                 "InterstitialAdService", "MoveLocationInterstitialAdService", "InAppIncomingCallService",
+        "PhonePasswordActivateSystem", "HintSystem", "PurchaseSystem", "ApplyPurchaseSystem",
+        "CompareImageRiddleSystem",         "RateAppSystem", "FeedbackMailSystem", "HintLightSystem",
         "FacebookShareSystem", "StartGameInterstitialSystem", "IncomingCallSystem", "InAppIncomingCallRewardSystem",
-        "OpenOfferUrlSystem", "MoneyManager", "RewardManager",
-        "PurchaseAmountManager",
-        "AllClueRewardPostLoadMigration", "AndroidRateAppAdapter", "AndroidNotificationSystem",
+        "OpenOfferUrlSystem",         "PurchaseAmountManager",
+        "AndroidRateAppAdapter", "AndroidNotificationSystem",
         "OpenAndroidStoreSystem", "AndroidOfferUrlService",
     ];
 
     private static readonly string[] Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter", "MoneyPresenter",
-        "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
-        "RollPasswordPresenter", "QuadPasswordPresenter", "AchievementListPresenter",
-        "ShopOpenButtonPresenter",         "RewardMenuNotificationPresenter",         "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter", "KeyboardPasswordPresenter",
+        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter",         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
+        "RollPasswordPresenter", "QuadPasswordPresenter",         "ShopOpenButtonPresenter",                 "CompareImagePresenter", "KeyboardPasswordPresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter",
         "MemoryPresenter", "HintListPresenter", "PriceConvertService",
         "ShopSalePresenter",
         "AvailableHintAmountPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
-        "FeedbackButtonPresenter", "DailyRewardPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
+        "FeedbackButtonPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
         "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter",
         "DragPuzzlePresenter", "BagCustomRiddlePresenter", "AutoCompleteCustomRiddlePresenter",
         "CryptexCustomRiddlePresenter", "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter",
@@ -48,11 +43,10 @@ public class NotYetBuiltTests
 
     private static readonly string[] View =
     [
-        "IShowHintButton", "IHintView", "IMoneyView", "IShopView", "IShopCloseButton", "IShopPurchaseElementView",
-        "IPuzzleElementView",         "IAchievementElementView", "IShopOpenButton",         "IRewardMenuNotificationView",
-        "ICloseRewardCommonNotificationObject", "IRewardOpenedPopup", "IShopAdElementView",         "ICloseHintListButton", "IOpenHintListButton", "IHintListView",                 "IShopSaleView", "IAvailableHintView",
+        "IShowHintButton", "IHintView", "IShopView", "IShopCloseButton", "IShopPurchaseElementView",
+        "IPuzzleElementView",         "IShopOpenButton",                 "IShopAdElementView",         "ICloseHintListButton", "IOpenHintListButton", "IHintListView",                 "IShopSaleView", "IAvailableHintView",
         "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView", "IRateAppContainerView",
-        "IFeedbackButton", "IDailyRewardPopupView", "IDailyRewardPopupCloseButton", "IHintLightView",
+        "IFeedbackButton", "IHintLightView",
         "IFacebookShareButton", "IIncomingCallButton", "IIncomingCallPopup", "IOfferView",         "ICustomOfferView", "IHintPopupView",
     ];
 

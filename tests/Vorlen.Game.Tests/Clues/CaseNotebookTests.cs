@@ -20,6 +20,7 @@ public class CaseNotebookTests
         {
           "GameStarted": true,
           "LastOpenedScreen": "Office.0003",
+          "DailyRewardNextDate": "2025-03-15T10:00:00",
           "UsedReactions": ["reaction.office.arrival", "reaction.office.arrival.grell", "reaction.office.note.found",
                             "reaction.office.postcard", "reaction.office.fuse.wrong", "reaction.office.newspaper.found",
                             "reaction.office.newspaper.thought", "reaction.office.photo.found"],
@@ -113,6 +114,9 @@ public class CaseNotebookTests
             wait 1
             press ScreensMenu/Overlays/Riddles/RiddleContainer/Container/OfficePhone/Panel/Device/Screen/Menu/Play
             wait 1
+            """);
+        game.TakeRewards(); // the message opens its rewards
+        game.Host.RunScript("""
             press ScreensMenu/Hud/CluesButton
             wait 1
             expect-active CluesMenu/Notebook

@@ -22,7 +22,7 @@ public sealed class ClueWorld
     {
         var record = storedClues == null
             ? ShellGame.ReturningRecord(screenId)
-            : $$"""{ "GameStarted": true, "LastOpenedScreen": "{{screenId}}", "_clues": [{{storedClues}}], "_collectedClues": [{{storedClues}}], "UsedReactions": ["reaction.office.arrival", "reaction.office.hall.first"] }""";
+            : $$"""{ "GameStarted": true, "LastOpenedScreen": "{{screenId}}", {{ShellGame.GiftTakenToday}}, "_clues": [{{storedClues}}], "_collectedClues": [{{storedClues}}], "UsedReactions": ["reaction.office.arrival", "reaction.office.hall.first"] }""";
         Game = new ShellGame(new HeadlessOptions { StoredRecord = record });
         Game.Press(ShellGame.Continue);
         Game.Seconds(1);

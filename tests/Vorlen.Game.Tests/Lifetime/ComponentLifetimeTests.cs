@@ -55,8 +55,8 @@ public class ComponentLifetimeTests
     /// <summary>A returning player on the first Office screen, its first-visit reactions seen.</summary>
     private static ShellGame Playing()
     {
-        const string record = """
-            { "GameStarted": true, "LastOpenedScreen": "Office.0001",
+        const string record = $$"""
+            { "GameStarted": true, "LastOpenedScreen": "Office.0001", {{ShellGame.GiftTakenToday}},
               "UsedReactions": ["reaction.office.arrival", "reaction.office.hall.first", "reaction.office.room.first"] }
             """;
         var game = new ShellGame(new HeadlessOptions { StoredRecord = record });

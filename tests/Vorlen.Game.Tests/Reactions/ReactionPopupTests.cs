@@ -29,7 +29,7 @@ public class ReactionPopupTests
     private static ShellGame OnScreen(string screenId, bool firstVisit = false)
     {
         var used = firstVisit ? "" : "\"reaction.office.arrival\", \"reaction.office.hall.first\", \"reaction.office.room.first\"";
-        var record = $$"""{ "GameStarted": true, "LastOpenedScreen": "{{screenId}}", "UsedReactions": [{{used}}] }""";
+        var record = $$"""{ "GameStarted": true, "LastOpenedScreen": "{{screenId}}", {{ShellGame.GiftTakenToday}}, "UsedReactions": [{{used}}] }""";
         var game = new ShellGame(new HeadlessOptions { StoredRecord = record });
         game.Press(ShellGame.Continue);
         game.Seconds(1);

@@ -1,3 +1,4 @@
+using Vorlen.Logic.Interfaces.Services.Money;
 using System.Security.Cryptography;
 using System.Text;
 using Vorlen.Data.Interfaces.Player;
@@ -41,13 +42,13 @@ public class CorruptSaveCorpusTests
         // The store hands over texts only: bytes that are no UTF-8 never leave its file (see below).
         var text = file.EndsWith(".bin", StringComparison.Ordinal) ? ThroughTheStore(bytes, out _) : Encoding.UTF8.GetString(bytes);
 
-        var game = StartAndPlay(text);
+        var game = StartAndPlay(text, out var moneyAsRead);
 
         var notices = game.Host.Log.ErrorLines.Count(l => l.Contains(NotAsItStood));
         if (file == "good-office.json")
         {
             Assert.Equal(0, notices);
-            Assert.Equal(25, game.Record.Money);
+            Assert.Equal(25, moneyAsRead);
             Assert.Equal(["clue.office.fuses.inserted", "item.office.notebook"], game.Record.Clues.Select(c => c.ClueId));
         }
         else if (text is not null && text.Length > 0)
@@ -85,8 +86,8 @@ public class CorruptSaveCorpusTests
         var moneyEnds = good.IndexOf("\"Money\": 25,", StringComparison.Ordinal) + "\"Money\": 25,".Length;
         for (var cut = 1; cut < good.Length; cut += good.Length / 23)
         {
-            var game = StartAndPlay(good[..cut], play: cut % 2 == 1);
-            Assert.True(game.Record.Money == (cut > moneyEnds ? 25 : 0), $"cut at {cut}: Money {game.Record.Money}");
+            var game = StartAndPlay(good[..cut], out var moneyAsRead, play: cut % 2 == 1);
+            Assert.True(moneyAsRead == (cut > moneyEnds ? 25 : 0), $"cut at {cut}: Money {moneyAsRead}");
             Assert.Single(game.Host.Log.ErrorLines, l => l.Contains(NotAsItStood));
         }
     }
@@ -121,8 +122,8 @@ public class CorruptSaveCorpusTests
 
                 var log = new MemoryLog();
                 var text = new FileKeyValueStore(dir, log).Get(SaveSystem.PlayerDataKey);
-                var game = StartAndPlay(text);
-                Assert.Equal(expectedMoney, game.Record.Money);
+                StartAndPlay(text, out var moneyAsRead);
+                Assert.Equal(expectedMoney, moneyAsRead);
                 Assert.Equal(mainIsGood ? 0 : 1, log.ErrorLines.Count(l => l.Contains("previous good copy")));
             }
             finally
@@ -189,9 +190,18 @@ public class CorruptSaveCorpusTests
     }
 
     /// <summary>Starts over the stored text, plays a few steps and checks what must always hold.</summary>
-    private static Shell.ShellGame StartAndPlay(string? stored, bool play = true)
+    private static Shell.ShellGame StartAndPlay(string? stored, bool play = true) => StartAndPlay(stored, out _, play);
+
+    /// <param name="moneyAsRead">The coins the game read from the record, before play could earn more.</param>
+    private static Shell.ShellGame StartAndPlay(string? stored, out int moneyAsRead, bool play = true)
     {
-        var game = new Shell.ShellGame(new HeadlessOptions { StoredRecord = stored });
+        // The daily gift would add its coins to what the record held; these cases read the record only.
+        var game = new Shell.ShellGame(new HeadlessOptions
+        {
+            StoredRecord = stored,
+            Overrides = o => o.Instance<IDailyRewardService>(new NoGiftDue()),
+        });
+        moneyAsRead = game.Record.Money;
         if (play)
         {
             if (game.IsActive(Shell.ShellGame.Privacy))
@@ -213,5 +223,14 @@ public class CorruptSaveCorpusTests
         if (game.Host.Store.Get(SaveSystem.PlayerDataKey) is { } saved && play)
             PlayerDataJson.Read(saved, new PlayerData()); // what the game wrote always reads back
         return game;
+    }
+
+    /// <summary>A calendar on which the daily gift is never due.</summary>
+    private sealed class NoGiftDue : IDailyRewardService
+    {
+        public bool CheckTime() => false;
+        public bool CheckDayIncrement() => false;
+        public int IncrementDay() => 0;
+        public DateTime GetNextDate() => DateTime.MaxValue;
     }
 }

@@ -164,6 +164,7 @@ public class LocationsAndProgressTests
 
         game.Press(ShellGame.LocationGrid + "/Office");
         game.Get<IFindClueSystem>().ForceFindClue(AnonymousCall);
+        game.TakeRewards();
         game.Press(ShellGame.MenuButton);
 
         var clues = progress.GetClueProgressPercent();

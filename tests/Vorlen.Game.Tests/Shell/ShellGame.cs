@@ -20,11 +20,17 @@ public sealed class ShellGame : IDisposable
     public const string Continue = "MainMenu/Continue";
     public const string LocationGrid = "MainMenu/Locations/Grid";
 
-    /// <summary>A player who accepted the notice before (no screen remembered unless given).</summary>
+    /// <summary>
+    /// The record key of a daily gift already taken today (the headless day is 14 March 2025): a
+    /// returning player of the fixtures is not greeted by the gift popup.
+    /// </summary>
+    public const string GiftTakenToday = "\"DailyRewardNextDate\": \"2025-03-15T10:00:00\"";
+
+    /// <summary>A player who accepted the notice before (no screen remembered unless given) and took today's gift.</summary>
     public static string ReturningRecord(string? lastOpenedScreen = null) =>
         lastOpenedScreen == null
-            ? """{ "GameStarted": true }"""
-            : $$"""{ "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}" }""";
+            ? $$"""{ "GameStarted": true, {{GiftTakenToday}} }"""
+            : $$"""{ "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}", {{GiftTakenToday}} }""";
 
     /// <summary>
     /// A returning player on a screen of the Office whose first-visit texts were read before, so
@@ -32,7 +38,7 @@ public sealed class ShellGame : IDisposable
     /// </summary>
     public static string ReturningRecordWithFirstVisitsRead(string lastOpenedScreen) =>
         $$"""
-        { "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}",
+        { "GameStarted": true, "LastOpenedScreen": "{{lastOpenedScreen}}", {{GiftTakenToday}},
           "UsedReactions": ["reaction.office.arrival", "reaction.office.arrival.grell", "reaction.office.hall.first",
                             "reaction.office.room.first", "reaction.office.locker.scratched"] }
         """;
@@ -110,6 +116,31 @@ public sealed class ShellGame : IDisposable
             Host.Scene.Tap(new System.Numerics.Vector2(40, 540));
             Frames(1);
         }
+    }
+
+    public const string RewardPopup = "RewardOpened";
+    public const string RewardGet = "RewardOpened/Panel/Get";
+    public const string DailyPopup = "DailyReward";
+    public const string DailyCollect = "DailyReward/Panel/Collect";
+
+    /// <summary>Takes every reward shown in turn, then the daily gift if it follows; the ids taken, in order.</summary>
+    public List<string> TakeRewards()
+    {
+        var taken = new List<string>();
+        while (IsActive(RewardPopup))
+        {
+            taken.Add(Host.Driver.Text(RewardPopup + "/Panel/Title") ?? "");
+            Press(RewardGet);
+            Frames(3);
+        }
+
+        if (IsActive(DailyPopup))
+        {
+            Press(DailyCollect);
+            Frames(2);
+        }
+
+        return taken;
     }
 
     /// <summary>Accepts the first-launch notice and lets the first screen fade in.</summary>

@@ -38,7 +38,7 @@ public sealed class CaseEndTests : IDisposable
         var clues = new[] { "photo.alex.1", "clue.office.newspaper", "clue.office.phone.anon.read" }.Concat(moreClues)
             .Select(id => $$"""{ "ClueId": "{{id}}", "Amount": 1 }""");
         return $$"""
-                 { "GameStarted": true, "_clues": [{{string.Join(", ", clues)}}], "OpenedSuspects": ["suspect.alex"],
+                 { "GameStarted": true, {{ShellGame.GiftTakenToday}}, "_clues": [{{string.Join(", ", clues)}}], "OpenedSuspects": ["suspect.alex"],
                    "OpenedLocations": ["Office", "PhysLocker"] }
                  """;
     }
@@ -71,6 +71,7 @@ public sealed class CaseEndTests : IDisposable
         Assert.False(clues.IsFound(SuspectClueIds.CutPictureFullId));
         game.Seconds(0.4);
         Assert.True(clues.IsFound(SuspectClueIds.CutPictureFullId));
+        game.TakeRewards(); // the whole picture may open rewards of its own
 
         game.Press(Accuse);
         game.Seconds(0.5);

@@ -129,6 +129,7 @@ public class KeypadGameTests
         Assert.Contains(game.Record.Clues, c => c.ClueId == "clue.office.phone.anon.read");
         Assert.Equal("Sprites/Riddles/Keypad/TapeRead", TapePicture(game));
         Assert.False(game.IsActive(Phone + "/Screen/Menu/Count"));
+        game.TakeRewards(); // the message opens the rewards for it and for the Lyceum
         game.CloseReactions();
         if (game.IsActive("Popups/NewLocation")) // the message names a new place to go
             game.Press("Popups/NewLocation/Panel/Later");
