@@ -102,11 +102,29 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _script?.OnFrame(dt);
     }
 
+    /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
+    public PictureTextures Pictures => _pictures;
+
+    public bool PrepareDraw(bool mustDraw)
+    {
+        // A screenshot shows the finished frame: its pictures are waited for.
+        bool complete = mustDraw || _screenshotsDue.Count > 0;
+        _pictures.WaitForPictures = complete;
+        _pictures.BeginFrame();
+        bool changed = DrawingChanged();
+        return complete || changed || _pictures.Changed;
+    }
+
     public void Draw()
     {
         _renderer.Begin(_mapping);
         CollectDraw(_renderer);
         _renderer.End();
+        _pictures.EndFrame();
+    }
+
+    public void AfterDraw()
+    {
         while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
     }
 
@@ -122,6 +140,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         var (w, h) = _window.BackBufferSize;
         _mapping = CanvasMapping.Fit(Scene.CanvasWidth, Scene.CanvasHeight, w, h);
         _device.SetScreenSize(w, h);
+        ForgetDrawing();
     }
 
     public void Closing()
