@@ -153,6 +153,8 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         {
             _log.Error($"Saving on exit failed: {e.Message}");
         }
+        _log.Info(FormattableString.Invariant(
+            $"Pictures: {_pictures.PeakTextureBytes / 1048576.0:0.0} MiB of textures at most (budget {_pictures.BudgetBytes / 1048576.0:0} MiB), {_pictures.Rasterisations} rasterised, {_pictures.Evictions} let go, {_pictures.NotReadyDraws} draws before their picture was ready"));
         // The analytics writer works in the background: closing it writes what is still queued.
         _analytics.Dispose();
     }

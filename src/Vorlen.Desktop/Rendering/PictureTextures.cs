@@ -109,14 +109,14 @@ public sealed class PictureTextures : IDisposable
         entry.LastDrawn = _frame;
         if (!entry.IsSvg) return entry.Texture;
 
-        bool sized = entry.Drawing is not null;
-        var (w, h) = sized ? RasterSize(entry.Drawing!.Width, entry.Drawing.Height, drawnWidth, drawnHeight, MaxTextureSize) : (0, 0);
+        bool sized = entry.OwnWidth > 0;
+        var (w, h) = sized ? RasterSize(entry.OwnWidth, entry.OwnHeight, drawnWidth, drawnHeight, MaxTextureSize) : (0, 0);
         bool tooSmall = entry.Texture is null || (sized && (w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold));
         if (tooSmall && entry.Job is null && entry.Upload is null && !(sized && entry.JobWidth >= w && entry.JobHeight >= h && entry.Texture is not null))
         {
             int max = MaxTextureSize;
             float dw = drawnWidth, dh = drawnHeight;
-            Start(entry, d => RasterSize(d.Width, d.Height, dw, dh, max), urgent: true);
+            Start(entry, (ow, oh) => RasterSize(ow, oh, dw, dh, max), urgent: true);
             if (sized) (entry.JobWidth, entry.JobHeight) = (w, h);
         }
         if (entry.Texture is null && WaitForPictures) Complete(entry);
@@ -153,12 +153,12 @@ public sealed class PictureTextures : IDisposable
         entry.PreloadBatch = _preloadBatch;
         if (entry.Failed || entry.Texture is not null || entry.Job is not null || entry.Upload is not null) return;
         int max = MaxTextureSize;
-        Start(entry, drawing =>
+        Start(entry, (ow, oh) =>
         {
             // A picture wider than the screen (a scene) is made to cover the screen's width or height, whichever it fills.
-            float cover = Math.Max(screenWidth / drawing.Width, screenHeight / drawing.Height);
+            float cover = Math.Max(screenWidth / ow, screenHeight / oh);
             float scale = Math.Min(1f, cover);
-            return RasterSize(drawing.Width, drawing.Height, drawing.Width * scale, drawing.Height * scale, max);
+            return RasterSize(ow, oh, ow * scale, oh * scale, max);
         }, urgent: false);
     }
 
@@ -177,9 +177,9 @@ public sealed class PictureTextures : IDisposable
         FillUploads(long.MaxValue);
     }
 
-    private void Start(Entry entry, Func<SvgDrawing, (int, int)> size, bool urgent)
+    private void Start(Entry entry, Func<float, float, (int, int)> size, bool urgent)
     {
-        var job = new RasterJob(entry.File, entry.Drawing, size);
+        var job = new RasterJob(entry.File, size);
         entry.Job = job;
         _jobs++;
         _queue.Enqueue(job, urgent);
@@ -204,11 +204,7 @@ public sealed class PictureTextures : IDisposable
         if (!_byFile.TryGetValue(job.File, out var entry) || !ReferenceEquals(entry.Job, job)) return;
         entry.Job = null;
         _jobs--;
-        if (job.Drawing is not null && !ReferenceEquals(entry.Drawing, job.Drawing))
-        {
-            entry.Drawing?.Dispose();
-            entry.Drawing = job.Drawing;
-        }
+        if (job.OwnWidth > 0) (entry.OwnWidth, entry.OwnHeight) = (job.OwnWidth, job.OwnHeight);
         if (job.Error is not null || job.Pixels is null)
         {
             if (entry.Texture is null)
@@ -222,7 +218,7 @@ public sealed class PictureTextures : IDisposable
             }
             return;
         }
-        entry.Upload = new PendingUpload(job.Pixels, job.Width, job.Height);
+        entry.Upload = new PendingUpload(job, job.Width, job.Height);
         _uploads.Add(entry);
     }
 
@@ -244,12 +240,13 @@ public sealed class PictureTextures : IDisposable
                 ? upload.Height - upload.RowsDone
                 : (int)Math.Clamp((budget - spent) / rowBytes, 1, upload.Height - upload.RowsDone);
             var band = new Microsoft.Xna.Framework.Rectangle(0, upload.RowsDone, upload.Width, rows);
-            upload.Texture.SetData(0, band, upload.Pixels, upload.RowsDone * rowBytes, rows * rowBytes);
+            upload.Texture.SetData(0, band, upload.Job.Pixels!, upload.RowsDone * rowBytes, rows * rowBytes);
             upload.RowsDone += rows;
             spent += (long)rows * rowBytes;
             if (upload.RowsDone < upload.Height) continue;
 
             _uploads.RemoveAt(0);
+            upload.Job.ReturnPixels();
             entry.Upload = null;
             if (entry.Texture is not null) Forget(entry.Texture);
             entry.Texture = upload.Texture;
@@ -287,8 +284,6 @@ public sealed class PictureTextures : IDisposable
             Forget(entry.Texture!);
             entry.Texture = null;
             entry.JobWidth = entry.JobHeight = 0;
-            entry.Drawing?.Dispose();
-            entry.Drawing = null;
             Evictions++;
         }
     }
@@ -345,7 +340,6 @@ public sealed class PictureTextures : IDisposable
         {
             entry.Texture?.Dispose();
             entry.Upload?.Texture?.Dispose();
-            entry.Drawing?.Dispose();
         }
         _byFile.Clear();
         _entries.Clear();
@@ -362,7 +356,8 @@ public sealed class PictureTextures : IDisposable
 
         public string File { get; }
         public bool IsSvg { get; }
-        public SvgDrawing? Drawing { get; set; }
+        public float OwnWidth { get; set; }
+        public float OwnHeight { get; set; }
         public Texture2D? Texture { get; set; }
         public bool Failed { get; set; }
         public RasterJob? Job { get; set; }
@@ -375,14 +370,14 @@ public sealed class PictureTextures : IDisposable
 
     private sealed class PendingUpload
     {
-        public PendingUpload(byte[] pixels, int width, int height)
+        public PendingUpload(RasterJob job, int width, int height)
         {
-            Pixels = pixels;
+            Job = job;
             Width = width;
             Height = height;
         }
 
-        public byte[] Pixels { get; }
+        public RasterJob Job { get; }
         public int Width { get; }
         public int Height { get; }
         public int RowsDone { get; set; }
