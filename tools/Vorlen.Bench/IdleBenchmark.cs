@@ -22,8 +22,8 @@ public sealed class IdleBenchmark : IBenchmark
             Console.Error.WriteLine("Vorlen.Bench: idle: " + (game is null ? "the game is not built next to the bench" : "no display (set DISPLAY, e.g. under Xvfb)"));
             return Figures.Select(f => (f, Stats.NotAvailable)).ToList();
         }
-        var settle = TimeSpan.FromSeconds(BenchSettings.Quick ? 1.5 : 4);
-        var counted = TimeSpan.FromSeconds(BenchSettings.Quick ? 1 : 5);
+        var settle = TimeSpan.FromSeconds(BenchSettings.Quick ? 0.8 : 4);
+        var counted = TimeSpan.FromSeconds(BenchSettings.Quick ? 0.4 : 5);
         var dataDir = Path.Combine(Path.GetTempPath(), "vorlen-idle-bench-" + Environment.ProcessId);
         try
         {

@@ -44,8 +44,11 @@ public sealed class StartupBenchmark : IBenchmark
             string[] gameArgs = [.. common, "--resources", HeadlessGame.FindResourcesDirectory()];
             string[] emptyArgs = ["--empty-window", .. common];
             int runs = BenchSettings.Quick ? 1 : 7;
-            game.Run(emptyArgs); // warms the disk cache and the runtime's files for both
-            game.Run(gameArgs);
+            if (!BenchSettings.Quick)
+            {
+                game.Run(emptyArgs); // warms the disk cache and the runtime's files for both
+                game.Run(gameArgs);
+            }
             var games = new List<double>();
             var empties = new List<double>();
             var ratios = new List<double>();

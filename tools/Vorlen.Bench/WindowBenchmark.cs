@@ -41,7 +41,7 @@ public sealed partial class WindowBenchmark : IBenchmark
             if (BenchSettings.Quick)
             {
                 script = Path.Combine(work, "quick.txt");
-                File.WriteAllText(script, "press PrivacyPolicy/Panel/Accept\nwait 1\nframes 30\n");
+                File.WriteAllText(script, "press PrivacyPolicy/Panel/Accept\nwait 0.3\nframes 10\n");
             }
             string stats = Path.Combine(work, "frames.csv");
             string data = Path.Combine(work, "data");
@@ -50,7 +50,7 @@ public sealed partial class WindowBenchmark : IBenchmark
                 "--script", script, "--frame-stats", stats, "--data-dir", data, "--windowed", "1280x720",
                 "--resources", HeadlessGame.FindResourcesDirectory(), "--screenshot", Path.Combine(work, "shots", "end.png"),
             ]);
-            var empty = game.Run(["--empty-window", "--frames", "120", "--windowed", "1280x720", "--data-dir", Path.Combine(work, "empty")]);
+            var empty = game.Run(["--empty-window", "--frames", BenchSettings.Quick ? "10" : "120", "--windowed", "1280x720", "--data-dir", Path.Combine(work, "empty")]);
 
             var frames = File.ReadLines(stats).Skip(1).Where(l => l.Length > 0)
                 .Select(l => l.Split(','))
