@@ -12,7 +12,7 @@ namespace Vorlen.Bench;
 public sealed class MenuFrameBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 120;
-    private const int Frames = 2000;
+    private static int Frames => BenchSettings.Quick ? 200 : 2000;
 
     public string Name => "menu_frame";
 

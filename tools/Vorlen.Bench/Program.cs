@@ -21,15 +21,19 @@ public static class Program
         new SuspectFindBenchmark(),
         new RewardFindBenchmark(),
         new StartupBenchmark(),
+        new WindowBenchmark(),
+        new IdleBenchmark(),
     ];
 
     public static int Main(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        BenchSettings.Quick = args.Contains("--quick");
+        args = args.Where(a => a != "--quick").ToArray();
         var wanted = args.Length == 0 ? ["all"] : args;
         if (wanted.Contains("list") || wanted.Contains("--help"))
         {
-            Console.WriteLine("usage: Vorlen.Bench all | BENCHMARK... | FIGURE...");
+            Console.WriteLine("usage: Vorlen.Bench [--quick] all | BENCHMARK... | FIGURE...");
             foreach (var benchmark in Benchmarks)
                 Console.WriteLine($"{benchmark.Name}: {string.Join(", ", benchmark.Figures)}");
             return 0;

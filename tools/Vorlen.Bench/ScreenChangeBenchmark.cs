@@ -15,8 +15,8 @@ namespace Vorlen.Bench;
 /// </summary>
 public sealed class ScreenChangeBenchmark : IBenchmark
 {
-    private const int Moves = 60;
-    private const int RestFrames = 1500;
+    private static int Moves => BenchSettings.Quick ? 6 : 60;
+    private static int RestFrames => BenchSettings.Quick ? 150 : 1500;
     private const double FrameBudgetMs = 1000.0 / 60;
 
     public string Name => "screens";

@@ -20,8 +20,8 @@ namespace Vorlen.Bench;
 /// </summary>
 public sealed class TapBenchmark : IBenchmark
 {
-    private const int Taps = 3000;
-    private const int FindRuns = 7;
+    private static int Taps => BenchSettings.Quick ? 200 : 3000;
+    private static int FindRuns => BenchSettings.Quick ? 2 : 7;
     private const int Scale = 10;
 
     public string Name => "tap";

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -71,6 +72,8 @@ public sealed class AllowListSerializationBinder : ISerializationBinder
                && type.GetGenericArguments().All(IsAllowed);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private Type? ResolveGeneric(string fullName)
     {
         try

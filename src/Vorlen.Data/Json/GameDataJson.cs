@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
@@ -42,6 +43,8 @@ public static class GameDataJson
         Converters = { new AreaJsonConverter() },
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     public static string Serialize(IGameData gameData, bool indented = true) =>
         JsonConvert.SerializeObject(gameData, CreateSettings(indented));
 
@@ -57,6 +60,8 @@ public static class GameDataJson
     /// <see cref="JsonException"/> whose message says what is wrong and where; <paramref name="source"/>
     /// names the file in the failures that the JSON reader does not word itself.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     public static void Populate(string json, IGameData target, string source = "the content file")
     {
         try

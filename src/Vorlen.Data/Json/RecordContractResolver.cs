@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json.Serialization;
 
 namespace Vorlen.Data.Json;
@@ -7,6 +8,8 @@ namespace Vorlen.Data.Json;
 /// without "$type") fails with <see cref="MissingTypeDiscriminatorException"/> naming what was
 /// expected, instead of the reader's generic message.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
 public class RecordContractResolver : DefaultContractResolver
 {
     protected override JsonObjectContract CreateObjectContract(Type objectType)

@@ -10,6 +10,7 @@ public static class DesktopApp
         try
         {
             var folders = Prepare(options, AppContext.BaseDirectory, Environment.CurrentDirectory);
+            StartupWarmUp.Start(folders.ResourcesDir);
             var settings = WindowSettings.Load(folders.DataDir, message => Console.Error.WriteLine(message));
             Program.RunWindow(options, settings, window => WindowHost.Create(window, options, folders));
             return Program.ExitOk;

@@ -11,7 +11,9 @@ public sealed class EmptyContent : IWindowContent
 {
     public bool Finished => false;
     public void Update(double dt) { }
+    public bool PrepareDraw(bool mustDraw) => true;
     public void Draw() { }
+    public void AfterDraw() { }
     public void ScreenResized() { }
     public void Closing() { }
 }

@@ -12,8 +12,18 @@ public interface IWindowContent
     /// <summary>Input and one frame of the game.</summary>
     void Update(double dt);
 
+    /// <summary>
+    /// Before a frame is drawn: false when it would look like the last drawn one, so the window
+    /// leaves it undrawn. <paramref name="mustDraw"/> is set for frames that are drawn whatever
+    /// (the first, the last of a timed run); the content then also waits for its pictures.
+    /// </summary>
+    bool PrepareDraw(bool mustDraw);
+
     /// <summary>Submits the frame's drawing (the back buffer is already cleared).</summary>
     void Draw();
+
+    /// <summary>After the frame's drawing was submitted, outside its timing: screenshots the content asked for.</summary>
+    void AfterDraw();
 
     /// <summary>The window's drawable size changed.</summary>
     void ScreenResized();

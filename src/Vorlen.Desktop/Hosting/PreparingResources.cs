@@ -26,7 +26,7 @@ public sealed class PreparingResources : IResources
         // Only plain paths are looked up here; any other is left to the resources to refuse, and report, once.
         if (path.Length == 0 || path[0] == '/' || path.Contains("..", StringComparison.Ordinal) || path.Contains('\\') || path.Contains(':')) return;
         var (w, h) = _screen();
-        _textures.Prepare(_files.FindFile(path, FileResources.PictureExtensions), w, h);
+        _textures.Prepare(path, _files.FindFile(path, FileResources.PictureExtensions), w, h);
     }
 
     public Picture? LoadPicture(string path)

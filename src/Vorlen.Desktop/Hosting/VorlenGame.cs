@@ -27,6 +27,8 @@ public sealed class VorlenGame : Game
     private readonly FrameRecorder? _recorder;
     private IWindowContent? _content;
     private int _framesDrawn;
+    private int _frames;
+    private long _frameStart;
     private bool _fullscreen;
     private bool _resizing;
     private bool _sizeChangedByPlayer;
@@ -72,6 +74,9 @@ public sealed class VorlenGame : Game
 
     /// <summary>Frames drawn and shown so far.</summary>
     public int FramesDrawn => _framesDrawn;
+
+    /// <summary>Frames run so far, the ones left undrawn because nothing changed included (--frames counts these).</summary>
+    public int Frames => _frames;
 
     /// <summary>The failure that stopped the window, if one did (rethrown by the caller after the window closes).</summary>
     public Exception? Failure { get; private set; }
@@ -133,6 +138,7 @@ public sealed class VorlenGame : Game
     protected override void Update(GameTime gameTime)
     {
         if (_content is null) return;
+        _frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         _recorder?.BeginUpdate();
         try
         {
@@ -149,12 +155,47 @@ public sealed class VorlenGame : Game
         base.Update(gameTime);
     }
 
+    private bool LastFrame => (_options.Frames is { } n && _frames + 1 >= n) || _content is { Finished: true };
+
+    /// <summary>
+    /// A frame that would look like the one on screen is not drawn (nor presented): the window
+    /// sleeps out the rest of the frame instead, and the game's clock and ticks go on as usual.
+    /// </summary>
+    protected override bool BeginDraw()
+    {
+        if (_content is null || Failure is not null) return base.BeginDraw();
+        _recorder?.BeginDraw();
+        bool draw;
+        try
+        {
+            draw = _content.PrepareDraw(mustDraw: _framesDrawn == 0 || LastFrame);
+        }
+        catch (Exception e)
+        {
+            Failure = e;
+            Exit();
+            return false;
+        }
+        if (draw) return base.BeginDraw();
+
+        _recorder?.EndDraw();
+        FrameDone();
+        if (_graphics.SynchronizeWithVerticalRetrace)
+        {
+            double left = FrameBudgetMs - System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
+            if (left >= 1) Thread.Sleep((int)left);
+        }
+        return false;
+    }
+
+    /// <summary>The length of one frame at the display's usual 60 Hz.</summary>
+    private const double FrameBudgetMs = 1000.0 / 60;
+
     protected override void Draw(GameTime gameTime)
     {
         if (_content is null || Failure is not null) return;
         // A window manager may answer a switch or a resize late: catch the sizes drifting apart.
         if (!_resizing && DrawableSize() is var (dw, dh) && (dw, dh) != BackBufferSize) Reconcile("the window changed size");
-        _recorder?.BeginDraw();
         try
         {
             GraphicsDevice.Clear(Color.Black);
@@ -168,8 +209,17 @@ public sealed class VorlenGame : Game
         }
         _recorder?.EndDraw();
 
-        bool last = (_options.Frames is { } n && _framesDrawn + 1 >= n) || _content.Finished;
-        if (last && _options.ScreenshotFile is not null) SaveScreenshot(ScreenshotPaths.LastFrameFile(_options.ScreenshotFile));
+        try
+        {
+            _content.AfterDraw();
+            if (LastFrame && _options.ScreenshotFile is not null) SaveScreenshot(ScreenshotPaths.LastFrameFile(_options.ScreenshotFile));
+        }
+        catch (Exception e)
+        {
+            Failure = e;
+            Exit();
+            return;
+        }
         base.Draw(gameTime);
     }
 
@@ -179,8 +229,14 @@ public sealed class VorlenGame : Game
         if (_content is null || Failure is not null) return;
         _framesDrawn++;
         if (_framesDrawn == 1) StartupTrace.Mark("first-frame");
-        if (_options.Frames is { } n && _framesDrawn >= n) Exit();
-        else if (_content.Finished) Exit();
+        FrameDone();
+    }
+
+    private void FrameDone()
+    {
+        _frames++;
+        if (_options.Frames is { } n && _frames >= n) Exit();
+        else if (_content!.Finished) Exit();
     }
 
     /// <summary>Writes what has been drawn this frame, before it is shown.</summary>

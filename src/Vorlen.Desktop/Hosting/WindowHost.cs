@@ -103,6 +103,19 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _script?.OnFrame(dt);
     }
 
+    /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
+    public PictureTextures Pictures => _pictures;
+
+    public bool PrepareDraw(bool mustDraw)
+    {
+        // A screenshot shows the finished frame: its pictures are waited for.
+        bool complete = mustDraw || _screenshotsDue.Count > 0;
+        _pictures.WaitForPictures = complete;
+        _pictures.BeginFrame();
+        bool changed = DrawingChanged();
+        return complete || changed || _pictures.Changed;
+    }
+
     public void Draw()
     {
         _renderer.Begin(_mapping);
@@ -116,6 +129,11 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             Faults.Record("drawing", e);
         }
         _renderer.End();
+        _pictures.EndFrame();
+    }
+
+    public void AfterDraw()
+    {
         while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
     }
 
@@ -148,6 +166,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _mapping = CanvasMapping.Fit(Scene.CanvasWidth, Scene.CanvasHeight, w, h);
         // The game hears of the new size from inside the window's own events: a rule that throws stops here.
         Faults.Run("resizing the window", () => _device.SetScreenSize(w, h));
+        ForgetDrawing();
     }
 
     public void Closing()
@@ -162,6 +181,8 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         {
             _log.Error($"Saving on exit failed: {e.Message}");
         }
+        _log.Info(FormattableString.Invariant(
+            $"Pictures: {_pictures.PeakTextureBytes / 1048576.0:0.0} MiB of textures at most (budget {_pictures.BudgetBytes / 1048576.0:0} MiB), {_pictures.Rasterisations} rasterised, {_pictures.Evictions} let go, {_pictures.NotReadyDraws} draws before their picture was ready"));
         // The analytics writer works in the background: closing it writes what is still queued.
         _analytics.Dispose();
     }

@@ -52,7 +52,7 @@ public sealed class WindowSettings
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
         string temp = _path + ".tmp";
-        string json = JsonSerializer.Serialize(new { windowWidth = Width, windowHeight = Height });
+        string json = $"{{\"windowWidth\":{Width},\"windowHeight\":{Height}}}";
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         using (var writer = new StreamWriter(stream))
         {

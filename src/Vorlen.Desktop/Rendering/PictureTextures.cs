@@ -1,47 +1,99 @@
-using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Desktop.Rendering;
 
 /// <summary>
-/// Drawable textures for the game's pictures, found by resource path under the resource root:
-/// SVG drawings are rasterised at the size they are drawn at (and again, larger, only when they
-/// are drawn noticeably larger than their texture, on a worker thread, while the smaller copy
-/// stays on screen); PNG files are loaded as they are. Textures are made on the main thread,
-/// in the draw pass. A picture that cannot be loaded is
-/// reported once and then drawn as nothing.
+/// Drawable textures for the game's pictures, found by resource path under the resource root.
+/// SVG drawings are read, parsed and rasterised on worker threads (<see cref="RasterQueue"/>),
+/// at the size they are drawn at, and again, larger, when they are drawn noticeably larger than
+/// their texture; the textures are made on the main thread and filled a few rows at a time, at
+/// most <see cref="UploadBytesPerFrame"/> a frame. A draw never waits for a picture: until its
+/// texture is complete <see cref="Get"/> answers null and the renderer keeps showing what it
+/// showed before. Only when <see cref="WaitForPictures"/> is set (the first frame, a screenshot)
+/// does a frame wait for its pictures. PNG files are loaded as they are, on the main thread.
+/// Textures stay within <see cref="BudgetBytes"/>: past it, the least recently drawn go first,
+/// never one drawn in the frame just drawn nor one asked for ahead by the latest preload. A
+/// picture that cannot be loaded is reported once and then drawn as nothing.
 /// </summary>
 public sealed class PictureTextures : IDisposable
 {
     /// <summary>Drawn this much larger than its texture, an SVG is rasterised again.</summary>
     public const float GrowThreshold = 1.15f;
 
+    /// <summary>The texture budget when the settings name none.</summary>
+    public const long DefaultBudgetBytes = 128L * 1024 * 1024;
+
+    /// <summary>Texture bytes filled per frame by default (a full-screen picture takes a few frames).</summary>
+    public const int DefaultUploadBytesPerFrame = 4 * 1024 * 1024;
+
     private readonly GraphicsDevice _device;
     private readonly Func<Picture, string?> _fileOf;
     private readonly ILog _log;
+    private readonly RasterQueue _queue;
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<string, Task<Prepared>> _prepared = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _openedFiles = new(StringComparer.Ordinal);
-
-    /// <summary>Pictures being prepared ahead at most at once (each holds its pixels until drawn).</summary>
-    public const int MaxPrepared = 24;
+    private readonly Dictionary<string, Entry> _byFile = new(StringComparer.Ordinal);
+    private readonly List<Entry> _uploads = new();
+    private long _frame;
+    private int _jobs;
+    private long _preloadBatch;
+    private long _preloadFrame = -1;
 
     /// <param name="fileOf">The file a picture is read from (.svg or .png), or null when it has none.</param>
-    public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log)
+    public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log, long budgetBytes = DefaultBudgetBytes, int? workers = null)
     {
-        this._device = device;
-        this._fileOf = fileOf;
-        this._log = log;
+        _device = device;
+        _fileOf = fileOf;
+        _log = log;
+        _queue = new RasterQueue(workers ?? RasterQueue.DefaultThreads);
+        BudgetBytes = budgetBytes;
         MaxTextureSize = 4096;
     }
 
     public int MaxTextureSize { get; set; }
 
-    /// <summary>Number of SVG rasterisations so far (a measure for the frame statistics).</summary>
+    /// <summary>Texture memory the pictures may keep; the least recently drawn are let go past it.</summary>
+    public long BudgetBytes { get; set; }
+
+    public int UploadBytesPerFrame { get; set; } = DefaultUploadBytesPerFrame;
+
+    /// <summary>When set, a picture not ready is made in the frame that draws it (first frame, screenshots).</summary>
+    public bool WaitForPictures { get; set; }
+
+    /// <summary>Number of SVG rasterisations made into textures so far.</summary>
     public int Rasterisations { get; private set; }
 
-    /// <summary>The texture to draw <paramref name="picture"/> with when it covers the given screen pixels.</summary>
+    /// <summary>Bytes of the textures alive now, and the most there ever were.</summary>
+    public long TextureBytes { get; private set; }
+
+    public long PeakTextureBytes { get; private set; }
+
+    public int TextureCount { get; private set; }
+
+    public int Evictions { get; private set; }
+
+    /// <summary>Draws that found their picture not ready yet (and showed something else).</summary>
+    public int NotReadyDraws { get; private set; }
+
+    /// <summary>True when a texture became complete since the last <see cref="BeginFrame"/>: the screen may look different.</summary>
+    public bool Changed { get; private set; }
+
+    /// <summary>Pictures being rasterised or filled in.</summary>
+    public bool Busy => _uploads.Count > 0 || _jobs > 0;
+
+    /// <summary>Before the frame's drawing: takes finished rasters and fills textures within the frame's share.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        Changed = false;
+        while (_queue.TakeFinished(out var job)) Finish(job);
+        FillUploads(WaitForPictures ? long.MaxValue : UploadBytesPerFrame);
+    }
+
+    /// <summary>After the frame's drawing: lets go of the least recently drawn textures past the budget.</summary>
+    public void EndFrame() => Evict();
+
+    /// <summary>The texture to draw <paramref name="picture"/> with when it covers the given screen pixels; null until it is ready.</summary>
     public Texture2D? Get(Picture picture, float drawnWidth, float drawnHeight)
     {
         if (picture.HostData is not Entry entry)
@@ -54,89 +106,187 @@ public sealed class PictureTextures : IDisposable
             picture.HostData = entry;
         }
         if (entry.Failed) return null;
-        if (entry.Drawing is null) return entry.Texture;
+        entry.LastDrawn = _frame;
+        if (!entry.IsSvg) return entry.Texture;
 
-        var (w, h) = RasterSize(entry.Drawing.Width, entry.Drawing.Height, drawnWidth, drawnHeight, MaxTextureSize);
-        if (entry.Pending is { IsCompleted: true } done)
+        bool sized = entry.OwnWidth > 0;
+        var (w, h) = sized ? RasterSize(entry.OwnWidth, entry.OwnHeight, drawnWidth, drawnHeight, MaxTextureSize) : (0, 0);
+        bool tooSmall = entry.Texture is null || (sized && (w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold));
+        if (tooSmall && entry.Job is null && entry.Upload is null && !(sized && entry.JobWidth >= w && entry.JobHeight >= h && entry.Texture is not null))
         {
-            entry.Pending = null;
-            if (done.IsCompletedSuccessfully) Upload(entry, done.Result.Pixels, done.Result.Width, done.Result.Height);
-            else _log.Error($"Picture '{entry.File}' could not be drawn larger: {done.Exception?.GetBaseException().Message}");
+            int max = MaxTextureSize;
+            float dw = drawnWidth, dh = drawnHeight;
+            Start(entry, (ow, oh) => RasterSize(ow, oh, dw, dh, max), urgent: true);
+            if (sized) (entry.JobWidth, entry.JobHeight) = (w, h);
         }
-        bool tooSmall = entry.Texture is null || w > entry.Texture.Width * GrowThreshold || h > entry.Texture.Height * GrowThreshold;
-        if (!tooSmall) return entry.Texture;
-
-        if (entry.Texture is null)
-        {
-            // First sight: the picture must be in this very frame, so it is drawn here and now.
-            try
-            {
-                Upload(entry, entry.Drawing.Rasterize(w, h), w, h);
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                _log.Error($"Picture '{entry.File}' could not be drawn at {w}x{h}: {e.Message}");
-                entry.Failed = true;
-            }
-        }
-        else if (entry.Pending is null && !(entry.PendingWidth >= w && entry.PendingHeight >= h))
-        {
-            // Shown larger (the window grew): the sharper copy is drawn on a worker while the current one stays on screen.
-            var drawing = entry.Drawing;
-            entry.PendingWidth = w;
-            entry.PendingHeight = h;
-            entry.Pending = Task.Run(() => (drawing.Rasterize(w, h), w, h));
-        }
+        if (entry.Texture is null && WaitForPictures) Complete(entry);
+        if (entry.Texture is null) NotReadyDraws++;
         return entry.Texture;
     }
 
-    /// <summary>Textures are made here, on the main thread, from pixels rasterised anywhere.</summary>
-    private void Upload(Entry entry, byte[] pixels, int w, int h)
-    {
-        var texture = new Texture2D(_device, w, h, false, SurfaceFormat.Color);
-        texture.SetData(pixels);
-        entry.Texture?.Dispose();
-        entry.Texture = texture;
-        Rasterisations++;
-    }
+    /// <summary>True when the picture's texture is there to draw (for the renderer's stand-ins).</summary>
+    public bool IsReady(Picture picture) => picture.HostData is Entry { Texture: not null };
 
     /// <summary>
     /// Starts reading and rasterising an SVG on a worker because the game is about to show it;
-    /// its first draw then takes the result instead of doing the work in that frame. It is drawn
-    /// at its own size, or smaller to fit <paramref name="screenWidth"/> × <paramref name="screenHeight"/>.
+    /// its first draw then takes the result. It is drawn at its own size, or smaller to fit
+    /// <paramref name="screenWidth"/> × <paramref name="screenHeight"/>. What one frame asks for
+    /// ahead is kept until the next frame that asks for pictures ahead.
     /// </summary>
-    public void Prepare(string? file, int screenWidth, int screenHeight)
+    public void Prepare(string path, string? file, int screenWidth, int screenHeight)
     {
         if (file is null || !file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) || screenWidth <= 0 || screenHeight <= 0) return;
-        if (_openedFiles.Contains(file) || _prepared.ContainsKey(file) || _prepared.Count >= MaxPrepared) return;
-        int max = MaxTextureSize;
-        _prepared.TryAdd(file, Task.Run(() =>
+        if (_preloadFrame != _frame)
         {
-            var drawing = SvgDrawing.Parse(File.ReadAllText(file), file);
+            _preloadFrame = _frame;
+            _preloadBatch++;
+        }
+        if (!_entries.TryGetValue(path, out var entry))
+        {
+            if (!_byFile.TryGetValue(file, out entry))
+            {
+                entry = new Entry(file, isSvg: true);
+                _byFile[file] = entry;
+            }
+            _entries[path] = entry;
+        }
+        entry.PreloadBatch = _preloadBatch;
+        if (entry.Failed || entry.Texture is not null || entry.Job is not null || entry.Upload is not null) return;
+        int max = MaxTextureSize;
+        Start(entry, (ow, oh) =>
+        {
             // A picture wider than the screen (a scene) is made to cover the screen's width or height, whichever it fills.
-            float cover = Math.Max(screenWidth / drawing.Width, screenHeight / drawing.Height);
+            float cover = Math.Max(screenWidth / ow, screenHeight / oh);
             float scale = Math.Min(1f, cover);
-            var (w, h) = RasterSize(drawing.Width, drawing.Height, drawing.Width * scale, drawing.Height * scale, max);
-            return new Prepared(drawing, drawing.Rasterize(w, h), w, h);
-        }));
+            return RasterSize(ow, oh, ow * scale, oh * scale, max);
+        }, urgent: false);
     }
 
-    /// <summary>Waits for the work on workers (for tests and orderly shutdown).</summary>
+    /// <summary>Finishes every picture in work now (for tests, screenshots and orderly shutdown).</summary>
     public void WaitForPending()
     {
-        foreach (var entry in _entries.Values)
+        foreach (var entry in _entries.Values.Distinct().ToList())
         {
-            try { entry.Pending?.Wait(); }
-            catch (AggregateException) { }
+            if (entry.Job is { } job) _queue.RunOrWait(job);
         }
-        foreach (var ahead in _prepared.Values)
+        while (_queue.TakeFinished(out var job)) Finish(job);
+        foreach (var entry in _entries.Values.Distinct().ToList())
         {
-            try { ahead.Wait(); }
-            catch (AggregateException) { }
+            if (entry.Job is { } job && job.IsDone) Finish(job);
+        }
+        FillUploads(long.MaxValue);
+    }
+
+    private void Start(Entry entry, Func<float, float, (int, int)> size, bool urgent)
+    {
+        var job = new RasterJob(entry.File, size);
+        entry.Job = job;
+        _jobs++;
+        _queue.Enqueue(job, urgent);
+    }
+
+    /// <summary>This frame cannot go without the picture: its raster is run or waited for and its texture filled at once.</summary>
+    private void Complete(Entry entry)
+    {
+        if (entry.Job is { } job)
+        {
+            _queue.RunOrWait(job);
+            Finish(job);
+        }
+        if (entry.Upload is not null)
+        {
+            FillUploads(long.MaxValue);
         }
     }
 
-    private sealed record Prepared(SvgDrawing Drawing, byte[] Pixels, int Width, int Height);
+    private void Finish(RasterJob job)
+    {
+        if (!_byFile.TryGetValue(job.File, out var entry) || !ReferenceEquals(entry.Job, job)) return;
+        entry.Job = null;
+        _jobs--;
+        if (job.OwnWidth > 0) (entry.OwnWidth, entry.OwnHeight) = (job.OwnWidth, job.OwnHeight);
+        if (job.Error is not null || job.Pixels is null)
+        {
+            if (entry.Texture is null)
+            {
+                _log.Error($"Picture '{job.File}' could not be drawn: {job.Error?.GetBaseException().Message}");
+                entry.Failed = true;
+            }
+            else
+            {
+                _log.Error($"Picture '{job.File}' could not be drawn larger: {job.Error?.GetBaseException().Message}");
+            }
+            return;
+        }
+        entry.Upload = new PendingUpload(job, job.Width, job.Height);
+        _uploads.Add(entry);
+    }
+
+    /// <summary>Fills textures from finished rasters, a band of rows at a time, up to <paramref name="budget"/> bytes.</summary>
+    private void FillUploads(long budget)
+    {
+        long spent = 0;
+        while (_uploads.Count > 0 && spent < budget)
+        {
+            var entry = _uploads[0];
+            var upload = entry.Upload!;
+            if (upload.Texture is null)
+            {
+                upload.Texture = new Texture2D(_device, upload.Width, upload.Height, false, SurfaceFormat.Color);
+                Count(upload.Texture);
+            }
+            int rowBytes = upload.Width * 4;
+            int rows = budget == long.MaxValue
+                ? upload.Height - upload.RowsDone
+                : (int)Math.Clamp((budget - spent) / rowBytes, 1, upload.Height - upload.RowsDone);
+            var band = new Microsoft.Xna.Framework.Rectangle(0, upload.RowsDone, upload.Width, rows);
+            upload.Texture.SetData(0, band, upload.Job.Pixels!, upload.RowsDone * rowBytes, rows * rowBytes);
+            upload.RowsDone += rows;
+            spent += (long)rows * rowBytes;
+            if (upload.RowsDone < upload.Height) continue;
+
+            _uploads.RemoveAt(0);
+            upload.Job.ReturnPixels();
+            entry.Upload = null;
+            if (entry.Texture is not null) Forget(entry.Texture);
+            entry.Texture = upload.Texture;
+            Rasterisations++;
+            Changed = true;
+        }
+    }
+
+    private void Count(Texture2D texture)
+    {
+        TextureBytes += (long)texture.Width * texture.Height * 4;
+        TextureCount++;
+        PeakTextureBytes = Math.Max(PeakTextureBytes, TextureBytes);
+    }
+
+    private void Forget(Texture2D texture)
+    {
+        TextureBytes -= (long)texture.Width * texture.Height * 4;
+        TextureCount--;
+        texture.Dispose();
+    }
+
+    private void Evict()
+    {
+        if (TextureBytes <= BudgetBytes) return;
+        var candidates = _byFile.Values
+            .Where(e => e.Texture is not null && e.IsSvg && e.Job is null && e.Upload is null
+                        && e.LastDrawn < _frame && e.PreloadBatch != _preloadBatch)
+            .OrderBy(e => e.LastDrawn)
+            .ThenBy(e => e.PreloadBatch)
+            .ToList();
+        foreach (var entry in candidates)
+        {
+            if (TextureBytes <= BudgetBytes) break;
+            Forget(entry.Texture!);
+            entry.Texture = null;
+            entry.JobWidth = entry.JobHeight = 0;
+            Evictions++;
+        }
+    }
 
     /// <summary>
     /// The raster size for a drawing shown at a screen size: the drawn size rounded up to a
@@ -162,63 +312,75 @@ public sealed class PictureTextures : IDisposable
         if (file is null)
         {
             _log.Error($"Picture '{picture.Path}' not found in the resources");
-            return new Entry(picture.Path) { Failed = true };
+            return new Entry(picture.Path, isSvg: false) { Failed = true };
         }
-        _openedFiles.Add(file);
-        if (_prepared.TryRemove(file, out var ahead))
-        {
-            try
-            {
-                var ready = ahead.GetAwaiter().GetResult();
-                var entry = new Entry(file) { Drawing = ready.Drawing };
-                Upload(entry, ready.Pixels, ready.Width, ready.Height);
-                return entry;
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                // Read again below, so the failure is reported the usual way.
-            }
-        }
+        if (_byFile.TryGetValue(file, out var known)) return known;
+        bool svg = file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
+        var entry = new Entry(file, svg);
+        _byFile[file] = entry;
+        if (svg) return entry;
         try
         {
-            if (file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
-                return new Entry(file) { Drawing = SvgDrawing.Parse(File.ReadAllText(file), file) };
-
             using var stream = File.OpenRead(file);
-            return new Entry(file) { Texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha) };
+            entry.Texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            Count(entry.Texture);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             _log.Error($"Picture '{file}' could not be read: {e.Message}");
-            return new Entry(file) { Failed = true };
+            entry.Failed = true;
         }
+        return entry;
     }
 
     public void Dispose()
     {
-        WaitForPending();
-        foreach (var ahead in _prepared.Values)
-        {
-            if (ahead.IsCompletedSuccessfully) ahead.Result.Drawing.Dispose();
-        }
-        _prepared.Clear();
-        foreach (var entry in _entries.Values)
+        _queue.Dispose();
+        foreach (var entry in _byFile.Values)
         {
             entry.Texture?.Dispose();
-            entry.Drawing?.Dispose();
+            entry.Upload?.Texture?.Dispose();
         }
+        _byFile.Clear();
         _entries.Clear();
+        _uploads.Clear();
     }
 
     private sealed class Entry
     {
-        public Entry(string file) => File = file;
+        public Entry(string file, bool isSvg)
+        {
+            File = file;
+            IsSvg = isSvg;
+        }
+
         public string File { get; }
-        public SvgDrawing? Drawing { get; init; }
+        public bool IsSvg { get; }
+        public float OwnWidth { get; set; }
+        public float OwnHeight { get; set; }
         public Texture2D? Texture { get; set; }
         public bool Failed { get; set; }
-        public Task<(byte[] Pixels, int Width, int Height)>? Pending { get; set; }
-        public int PendingWidth { get; set; }
-        public int PendingHeight { get; set; }
+        public RasterJob? Job { get; set; }
+        public int JobWidth { get; set; }
+        public int JobHeight { get; set; }
+        public PendingUpload? Upload { get; set; }
+        public long LastDrawn { get; set; } = -1;
+        public long PreloadBatch { get; set; } = -1;
+    }
+
+    private sealed class PendingUpload
+    {
+        public PendingUpload(RasterJob job, int width, int height)
+        {
+            Job = job;
+            Width = width;
+            Height = height;
+        }
+
+        public RasterJob Job { get; }
+        public int Width { get; }
+        public int Height { get; }
+        public int RowsDone { get; set; }
+        public Texture2D? Texture { get; set; }
     }
 }

@@ -23,6 +23,8 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
     private readonly Texture2D _white;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rectangle> _clips = new();
+    private Dictionary<Node, StandIn> _standIns = new();
+    private Dictionary<Node, StandIn> _nextStandIns = new();
     private CanvasMapping _map;
     private Rectangle _clip;
     private bool _drawing;
@@ -49,15 +51,21 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
         _clip = Intersect(new Rectangle(x, y, w, h), _device.PresentationParameters.Bounds);
         _clips.Clear();
         Sprites = 0;
+        StandInDraws = 0;
         StartBatch();
     }
 
     public void End()
     {
+        (_standIns, _nextStandIns) = (_nextStandIns, _standIns);
+        _nextStandIns.Clear();
         if (!_drawing) return;
         _batch.End();
         _drawing = false;
     }
+
+    /// <summary>Draws in the last frame that showed a picture still being made in place of its own.</summary>
+    public int StandInDraws { get; private set; }
 
     private void StartBatch()
     {
@@ -116,9 +124,18 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
             float du = Math.Abs(image.U1 - image.U0), dv = Math.Abs(image.V1 - image.V0);
             if (du <= 0 || dv <= 0) return;
             var texture2 = _pictures.Get(picture, width / du, height / dv);
+            var drawn = new StandIn(picture, image.U0, image.V0, image.U1, image.V1, du, dv);
+            if (texture2 is null && image.Node is not null && _standIns.TryGetValue(image.Node, out var before) && !ReferenceEquals(before.Picture, picture))
+            {
+                // Until its new picture is made, a widget keeps showing the one it showed before.
+                texture2 = _pictures.Get(before.Picture, width / before.DU, height / before.DV);
+                drawn = before;
+                if (texture2 is not null) StandInDraws++;
+            }
             if (texture2 is null) return;
+            if (image.Node is not null) _nextStandIns[image.Node] = drawn;
             texture = texture2;
-            source = SourceRect(texture, image.U0, image.V0, image.U1, image.V1, ref effects);
+            source = SourceRect(texture, drawn.U0, drawn.V0, drawn.U1, drawn.V1, ref effects);
         }
 
         var position = tl;
@@ -133,6 +150,8 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
         _batch.Draw(texture, ToXna(position), source, Premultiplied(image.Color), rotation, XnaVector2.Zero, scale, effects, 0);
         Sprites++;
     }
+
+    private readonly record struct StandIn(Picture Picture, float U0, float V0, float U1, float V1, float DU, float DV);
 
     /// <summary>Texture coordinates (0..1, v down) as a texel rectangle; reversed ranges become flips.</summary>
     public static Rectangle SourceRect(Texture2D texture, float u0, float v0, float u1, float v1, ref SpriteEffects effects)

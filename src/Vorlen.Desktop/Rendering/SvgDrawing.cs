@@ -51,8 +51,18 @@ public sealed class SvgDrawing : IDisposable
     public byte[] Rasterize(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "raster size must be positive");
+        var pixels = new byte[width * height * 4];
+        RasterizeInto(pixels, width, height);
+        return pixels;
+    }
+
+    /// <summary>As <see cref="Rasterize"/>, into the first width × height × 4 bytes of <paramref name="pixels"/> (a pooled buffer, say).</summary>
+    public void RasterizeInto(byte[] pixels, int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "raster size must be positive");
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new byte[info.BytesSize];
+        if (pixels.Length < info.BytesSize) throw new ArgumentException("the buffer is smaller than the raster", nameof(pixels));
+        Array.Clear(pixels, 0, info.BytesSize);
         unsafe
         {
             fixed (byte* p = pixels)
@@ -68,7 +78,6 @@ public sealed class SvgDrawing : IDisposable
                 canvas.Flush();
             }
         }
-        return pixels;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using Vorlen.Platform.Services;
@@ -179,6 +180,7 @@ public sealed class DiContainer : IDisposable
             throw new AggregateException("Some components failed to dispose", failures);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private static Type[] ContractsOf(Type type) => type.GetInterfaces().Append(type).ToArray();
 
     private (IReadOnlyList<CompositionOverrides.Insert> Before, IReadOnlyList<CompositionOverrides.Insert> After) InsertsAt(
@@ -272,6 +274,7 @@ public sealed class DiContainer : IDisposable
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private static ConstructorInfo PickConstructor(Type type)
     {
         var constructors = type.GetConstructors(BindingFlags.Public | BindingFlags.Instance);
@@ -375,6 +378,7 @@ public sealed class DiContainer : IDisposable
         return false;
     }
 
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Made over the game's own types, which the published build keeps whole")]
     private static object MakeCollection(Type requested, Type element, List<object> items)
     {
         if (requested.IsArray)

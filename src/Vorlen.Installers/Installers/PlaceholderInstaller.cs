@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vorlen.Installers.Container;
 using Vorlen.Logic.Services.Locations;
 
@@ -24,6 +25,7 @@ public sealed class PlaceholderInstaller : Installer
     }
 
     /// <summary>Binds the placeholder unless a real component already serves one of its interfaces.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     public void BindPlaceholder<T>() where T : class
     {
         var contracts = typeof(T).GetInterfaces().Where(i => i != typeof(IDisposable)).ToList();

@@ -24,12 +24,15 @@ namespace Vorlen.Platform.Hosting;
 /// </summary>
 public abstract class FrameHost
 {
+    private readonly DrawFingerprint _fingerprint = new();
     private FrameLoop? _loop;
     private Scene? _scene;
     private double _frameDelta;
     private Action? _runLoop;
     private Action? _updateScene;
     private bool _backKeyDue;
+    private ulong _lastDrawing;
+    private bool _drawn;
 
     /// <param name="frameSeconds">Length of one frame when a driver advances time (1/60 s by default).</param>
     /// <param name="log">Where caught faults are written; null: standard error.</param>
@@ -89,6 +92,26 @@ public abstract class FrameHost
 
     /// <summary>The frame's drawing: the scene, back to front, into the host's renderer.</summary>
     public void CollectDraw(IDrawSink sink) => Scene.CollectDraw(sink);
+
+    /// <summary>
+    /// True when the scene would draw anything different from what it drew when this was last
+    /// asked (or when it was never asked, or <see cref="ForgetDrawing"/> was called): a host may
+    /// leave a frame undrawn when nothing on screen changed. The frame loop and the scene's update
+    /// run either way.
+    /// </summary>
+    public bool DrawingChanged()
+    {
+        _fingerprint.Reset();
+        Scene.CollectDraw(_fingerprint);
+        ulong value = _fingerprint.Value;
+        bool changed = !_drawn || value != _lastDrawing;
+        _lastDrawing = value;
+        _drawn = true;
+        return changed;
+    }
+
+    /// <summary>The next <see cref="DrawingChanged"/> answers true (the window was resized, a picture came in).</summary>
+    public void ForgetDrawing() => _drawn = false;
 
     /// <summary>
     /// A returning player: the running game is left, and a new one starts over the same stored

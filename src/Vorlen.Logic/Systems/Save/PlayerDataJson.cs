@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Json;
@@ -10,6 +11,8 @@ namespace Vorlen.Logic.Systems.Save;
 /// date-times as ISO 8601 with the offset of local times. A "$type" in a stored text may name only
 /// the record's own types; anything else fails the read with a clear message.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
 public static class PlayerDataJson
 {
     private static readonly JsonSerializer Serializer = JsonSerializer.Create(new JsonSerializerSettings

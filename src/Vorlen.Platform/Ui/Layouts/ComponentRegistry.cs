@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vorlen.Platform.Ui.Layouts;
@@ -21,6 +22,7 @@ public sealed class ComponentRegistry
         return r;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     public void RegisterAssembly(Assembly assembly)
     {
         if (!_assemblies.Add(assembly)) return;
@@ -43,6 +45,7 @@ public sealed class ComponentRegistry
         list.Add(type);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private static bool IsComponentClass(Type t) =>
         t.IsClass && !t.IsAbstract && !t.ContainsGenericParameters && typeof(Component).IsAssignableFrom(t) &&
         t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null;

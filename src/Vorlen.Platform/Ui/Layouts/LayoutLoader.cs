@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -195,6 +196,7 @@ public sealed class LayoutLoader
         if (offsetMax is { } omax) r.OffsetMax = omax;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private void BuildComponent(Node node, JsonElement e, Context ctx, string path)
     {
         if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty("type", out var typeEl) || typeEl.ValueKind != JsonValueKind.String)
@@ -239,6 +241,7 @@ public sealed class LayoutLoader
         public static readonly Deferred Instance = new();
     }
 
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Made over the game's own types, which the published build keeps whole")]
     private object? Convert(JsonElement v, Type type, Context ctx, string path, string where, Action<object?> setLater)
     {
         LayoutException Wrong(string expected) =>
@@ -332,6 +335,8 @@ public sealed class LayoutLoader
         throw new LayoutException(ctx.File, path, $"{where}: fields of type '{type.Name}' cannot be set from a layout");
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private object ConvertRecord(JsonElement v, Type type, Context ctx, string path, string where)
     {
         if (v.ValueKind != JsonValueKind.Object)

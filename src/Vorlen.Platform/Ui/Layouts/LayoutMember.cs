@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
@@ -45,6 +46,7 @@ public sealed class LayoutMember
     /// <summary>Every layout member of a component class, base classes first.</summary>
     public static IReadOnlyList<LayoutMember> Of(Type type) => Cache.GetOrAdd(type, Build);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private static IReadOnlyList<LayoutMember> Build(Type type)
     {
         var chain = new List<Type>();

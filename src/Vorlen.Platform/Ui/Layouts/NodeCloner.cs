@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
@@ -26,6 +27,8 @@ public static class NodeCloner
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private static Node CloneTree(Node n, Dictionary<Node, Node> nodes, Dictionary<Component, Component> comps)
     {
         var copy = new Node(n.Name) { Tag = n.Tag };
@@ -43,6 +46,8 @@ public static class NodeCloner
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Made over the game's own types, which the published build keeps whole")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Made over the game's own types, which the published build keeps whole")]
     private static object? Remap(object? value, Dictionary<Node, Node> nodes, Dictionary<Component, Component> comps)
     {
         switch (value)

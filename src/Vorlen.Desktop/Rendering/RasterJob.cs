@@ -1,0 +1,81 @@
+using System.Buffers;
+
+namespace Vorlen.Desktop.Rendering;
+
+/// <summary>
+/// One picture to rasterise off the main thread: its SVG file is read and parsed, drawn at the
+/// size the sizing rule gives for the drawing's own size, and the parsed drawing let go again
+/// (a picture drawn larger later is parsed anew; the parsed form costs more memory than it saves
+/// time). The pixels are in a pooled buffer that <see cref="ReturnPixels"/> gives back.
+/// </summary>
+public sealed class RasterJob
+{
+    private readonly ManualResetEventSlim _done = new(false);
+    private readonly Func<float, float, (int Width, int Height)> _size;
+    private int _state;
+
+    /// <param name="size">The raster size for the drawing's own width and height.</param>
+    public RasterJob(string file, Func<float, float, (int Width, int Height)> size)
+    {
+        File = file;
+        _size = size;
+    }
+
+    public string File { get; }
+
+    /// <summary>The drawing's own size (its view box), known once it has been parsed.</summary>
+    public float OwnWidth { get; private set; }
+    public float OwnHeight { get; private set; }
+
+    /// <summary>Premultiplied RGBA, row 0 at the top, in the first Width × Height × 4 bytes.</summary>
+    public byte[]? Pixels { get; private set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Exception? Error { get; private set; }
+
+    /// <summary>True once the worker (or the main thread) has run it.</summary>
+    public bool IsDone => Volatile.Read(ref _state) == 2;
+
+    /// <summary>Takes the job for one thread; false when another has it.</summary>
+    public bool TryClaim() => Interlocked.CompareExchange(ref _state, 1, 0) == 0;
+
+    public void Run()
+    {
+        try
+        {
+            using var drawing = SvgDrawing.Parse(System.IO.File.ReadAllText(File), File);
+            OwnWidth = drawing.Width;
+            OwnHeight = drawing.Height;
+            var (w, h) = _size(drawing.Width, drawing.Height);
+            var pixels = ArrayPool<byte>.Shared.Rent(w * h * 4);
+            try
+            {
+                drawing.RasterizeInto(pixels, w, h);
+            }
+            catch
+            {
+                ArrayPool<byte>.Shared.Return(pixels);
+                throw;
+            }
+            Pixels = pixels;
+            Width = w;
+            Height = h;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Error = e;
+        }
+        Volatile.Write(ref _state, 2);
+        _done.Set();
+    }
+
+    public void WaitDone() => _done.Wait();
+
+    /// <summary>The pixels are in a texture now (or not wanted): the buffer goes back to the pool.</summary>
+    public void ReturnPixels()
+    {
+        if (Pixels is null) return;
+        ArrayPool<byte>.Shared.Return(Pixels);
+        Pixels = null;
+    }
+}
