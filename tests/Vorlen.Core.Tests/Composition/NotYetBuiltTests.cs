@@ -31,7 +31,7 @@ public class NotYetBuiltTests
     [
         "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter", "MoneyPresenter",
         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
-        "RollPasswordPresenter", "QuadPasswordPresenter", "SuspectLayerPresenter", "AchievementListPresenter",
+        "RollPasswordPresenter", "SuspectLayerPresenter", "AchievementListPresenter",
         "SuspectDetailsPresenter", "ShopOpenButtonPresenter", "CoronerNotificationPresenter",
         "SuspectCommonNotificationPresenter", "RewardMenuNotificationPresenter", "SuspectAvatarPresenter",
         "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter", "KeyboardPasswordPresenter",
@@ -42,7 +42,7 @@ public class NotYetBuiltTests
         "AvailableHintAmountPresenter", "AccuseNotesPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
         "FeedbackButtonPresenter", "DailyRewardPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
         "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter",
-        "DragPuzzlePresenter", "BagCustomRiddlePresenter", "AutoCompleteCustomRiddlePresenter",
+        "AutoCompleteCustomRiddlePresenter",
         "CryptexCustomRiddlePresenter", "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter",
         "MailBoxScrollerCustomRiddlePresenter", "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
         "AnnaComputerCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter",
