@@ -69,7 +69,7 @@ public sealed class PresenterInstaller : Installer
         // not yet built: ShopPurchaseElementPresenter
         // not yet built: ForestPuzzlePresenter
         // not yet built: RollPasswordPresenter
-        // not yet built: QuadPasswordPresenter
+        Bind<QuadPasswordPresenter>();
         Bind<MainSubmenuPresenter>();
         Bind<SuspectLayerPresenter>();
         Bind<ProgressPresenter>();
@@ -135,13 +135,13 @@ public sealed class PresenterInstaller : Installer
         // not yet built: RandomSwitchersPresenter
         // not yet built: RandomSwitchersConfigProvider
         // not yet built: ClickButtonRiddlePresenter
-        // not yet built: DragPuzzlePresenter
+        Bind<DragPuzzlePresenter>();
         Bind<ScreenEffectPresenter>();
         Bind<PopupPresenter>();
         Bind<OpenPopupButtonPresenter>();
         Bind<LastOpenedScreenPresenter>();
         Bind<ContinueGameButtonPresenter>();
-        // not yet built: BagCustomRiddlePresenter
+        Bind<BagCustomRiddlePresenter>();
         // not yet built: AutoCompleteCustomRiddlePresenter
         // not yet built: CryptexCustomRiddlePresenter
         Bind<ThumblersCustomRiddlePresenter>();

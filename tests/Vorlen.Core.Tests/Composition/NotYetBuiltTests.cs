@@ -25,14 +25,14 @@ public class NotYetBuiltTests
     private static readonly string[] Presenter =
     [
         "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter",         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
-        "RollPasswordPresenter", "QuadPasswordPresenter",         "ShopOpenButtonPresenter",                 "CompareImagePresenter", "KeyboardPasswordPresenter",
+        "RollPasswordPresenter",         "ShopOpenButtonPresenter",                 "CompareImagePresenter", "KeyboardPasswordPresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter",
         "MemoryPresenter", "HintListPresenter", "PriceConvertService",
         "ShopSalePresenter",
         "AvailableHintAmountPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
         "FeedbackButtonPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
         "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter",
-        "DragPuzzlePresenter", "BagCustomRiddlePresenter", "AutoCompleteCustomRiddlePresenter",
+        "AutoCompleteCustomRiddlePresenter",
         "CryptexCustomRiddlePresenter", "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter",
         "MailBoxScrollerCustomRiddlePresenter", "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
         "AnnaComputerCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter",

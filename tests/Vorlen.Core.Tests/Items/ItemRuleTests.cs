@@ -7,21 +7,46 @@ namespace Vorlen.Core.Tests.Items;
 public class ItemRuleTests
 {
     [Fact]
-    public void A_rule_runs_once_per_pair_of_units_consuming_both_even_when_the_result_cannot_be_found_again()
+    public void A_rule_stops_at_the_first_step_whose_result_cannot_be_found_and_takes_nothing_for_it()
     {
+        // three knives, two letters, a result of at most one: one step, one pair gone
         var world = new ItemWorld(data => ItemWorld.Rule(data, "knife", "letter", "opened"))
             .Hold("knife", 3).Hold("letter", 2);
         world.Select.SelectItem("knife");
 
         world.DescriptionClick.OnClick(world.Clue("letter"));
 
-        Assert.Equal(
-        [
-            "removed knife 2", "removed letter 1", "found opened", "save", "crafted opened",
-            "removed knife 1", "removed letter 0", "crafted opened",
-        ], world.Journal);
-        Assert.Equal((1, 0, 1), (world.Held("knife"), world.Held("letter"), world.Held("opened")));
+        Assert.Equal(["removed knife 2", "removed letter 1", "found opened", "save", "crafted opened"], world.Journal);
+        Assert.Equal((2, 1, 1), (world.Held("knife"), world.Held("letter"), world.Held("opened")));
         Assert.Equal("knife", world.Selected.Item.Value?.Id);
+
+        // with the result already held, a second try takes nothing and announces nothing
+        world.Journal.Clear();
+        world.DescriptionClick.OnClick(world.Clue("letter"));
+        Assert.Empty(world.Journal);
+        Assert.Equal((2, 1), (world.Held("knife"), world.Held("letter")));
+    }
+
+    [Fact]
+    public void A_grouped_ingredient_gives_a_unit_of_its_group_its_own_line_first_then_the_others_in_inventory_order()
+    {
+        var world = new ItemWorld(data =>
+        {
+            data.Clues.Add(new ClueEntity { Id = "fuse.a", IsItem = true, Group = "fuse", MaxAmount = 5 });
+            data.Clues.Add(new ClueEntity { Id = "fuse.b", IsItem = true, Group = "fuse", MaxAmount = 5 });
+            data.Clues.Add(new ClueEntity { Id = "fuse.c", IsItem = true, Group = "fuse", MaxAmount = 5 });
+            ItemWorld.Rule(data, "fuse.b", "letter", "many.opened");
+        }).Hold("fuse.c").Hold("fuse.b").Hold("fuse.a").Hold("letter", 5);
+        world.Select.SelectItem("fuse.b");
+
+        world.DescriptionClick.OnClick(world.Clue("letter"));
+
+        // n counts the group (3): fuse.b's own line goes first, then fuse.c and fuse.a as held
+        Assert.Equal(3, world.Held("many.opened"));
+        Assert.Equal((0, 0, 0, 2), (world.Held("fuse.a"), world.Held("fuse.b"), world.Held("fuse.c"), world.Held("letter")));
+        Assert.Equal(
+            ["removed fuse.b 0", "removed fuse.c 0", "removed fuse.a 0"],
+            world.Journal.Where(l => l.StartsWith("removed fuse", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -11,16 +11,6 @@ namespace Vorlen.Platform.Tests.Hosting;
 /// </summary>
 public class MonkeyTests
 {
-    /// <summary>
-    /// Faults the monkey finds today whose mend lies elsewhere: a location the first chapter opens
-    /// has no start screen yet, so tapping it in the main menu fails (the game plays on). Remove an
-    /// entry once its mend lands.
-    /// </summary>
-    private static readonly string[] KnownFaults =
-    [
-        "ArgumentException: Unable to find start screen for location 'PhysLocker'",
-    ];
-
     [Theory]
     [InlineData(MonkeyStart.NewRecord, 1)]
     [InlineData(MonkeyStart.NewRecord, 2)]
@@ -31,8 +21,7 @@ public class MonkeyTests
         var report = GameMonkey.Play(start, seed, events: 600);
 
         Assert.Equal(600, report.Events);
-        var findings = report.Findings.Where(f => !(f.Kind == "fault" && KnownFaults.Contains(f.What))).ToList();
-        Assert.True(findings.Count == 0, report.Describe());
+        Assert.True(report.Findings.Count == 0, report.Describe());
     }
 
     [Fact]

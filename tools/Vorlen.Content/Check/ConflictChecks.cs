@@ -9,7 +9,7 @@ namespace Vorlen.Content.Check;
 /// Conditions are judged by their lists alone: two condition sets can pass together unless one
 /// needs a clue the other excludes.
 /// </summary>
-public static class ConflictChecks
+public static partial class ConflictChecks
 {
     public static void Run(CheckContext c)
     {
@@ -24,7 +24,43 @@ public static class ConflictChecks
             c.Error(r.Id, "the reaction is shown when its screen opens, but no screen lists it");
 
         foreach (var r in c.Riddles) Answer(c, r);
+        foreach (var r in c.Riddles.Where(r => TileRiddles.Contains(r.Id))) Tiles(c, r);
     }
+
+    private static readonly string[] TileRiddles = ["riddle.quadpassword", "riddle.phys_locker.bottlequadpassword"];
+
+    /// <summary>Every digit of a tile answer must be the value of a tile of the riddle's layout.</summary>
+    private static void Tiles(CheckContext c, RiddleEntity r)
+    {
+        if (!CheckContext.HasText(r.Prefab) || !CheckContext.HasText(r.Password)) return;
+        var path = "Prefabs/Riddles/" + r.Prefab + "/" + r.Prefab + ".json";
+        var file = Path.Combine(c.Resources.Root, path.Replace('/', Path.DirectorySeparatorChar));
+        if (!File.Exists(file)) return;
+        var values = TileValues(File.ReadAllText(file));
+        foreach (var digit in r.Password!.Where(char.IsAsciiDigit).Distinct())
+        {
+            if (!values.Contains(digit - '0'))
+                c.Error(r.Id, "the answer '" + r.Password + "' names the tile " + digit + ", which " + path + " does not have");
+        }
+    }
+
+    /// <summary>The <c>_current</c> values of the tile components of a layout's text.</summary>
+    public static HashSet<int> TileValues(string layoutText)
+    {
+        var values = new HashSet<int>();
+        foreach (Match component in TileComponent().Matches(layoutText))
+        {
+            var value = TileValue().Match(component.Value);
+            if (value.Success) values.Add(int.Parse(value.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return values;
+    }
+
+    [GeneratedRegex("\\{[^{}]*\"type\"\\s*:\\s*\"[A-Za-z.]*QuadPasswordButton\"[^{}]*\\}")]
+    private static partial Regex TileComponent();
+
+    [GeneratedRegex("\"_current\"\\s*:\\s*(-?[0-9]+)")]
+    private static partial Regex TileValue();
 
     private static void States(CheckContext c, ScreenEntity s)
     {

@@ -62,6 +62,13 @@ public sealed partial class Reachability
             Unreachable(c, r.Id, r.NeededClueIds, "the riddle cannot be opened in a game started anew");
         foreach (var l in c.Locations.Where(l => !reach.Locations.Contains(l.Name ?? "")))
             Unreachable(c, l.Name, l.NeededClueIds, "the location cannot be opened from a new game");
+        // A place the player can open must have somewhere to arrive: until its chapter is written,
+        // the clue that opens it stays pending.
+        foreach (var l in c.Locations.Where(l => !l.FakeLocation && reach.Locations.Contains(l.Name ?? "")))
+        {
+            if (!c.Screens.Any(s => s.StartLocation && s.Location == l.Name))
+                c.Error(l.Name, "the location can be opened from a new game but has no start screen");
+        }
     }
 
     /// <summary>

@@ -155,6 +155,14 @@ public static class ReferenceChecks
             Clue(owner, "SelectedClueId", rule.SelectedClueId);
             Clue(owner, "ShownClueId", rule.ShownClueId);
             Clue(owner, "ResultClueId", rule.ResultClueId);
+            // A step takes a unit of each ingredient's group: one record, or two of one group,
+            // would be taken twice from the same stock.
+            var selected = c.Clues.FirstOrDefault(x => x.Id == rule.SelectedClueId);
+            var shown = c.Clues.FirstOrDefault(x => x.Id == rule.ShownClueId);
+            if (CheckContext.HasText(rule.SelectedClueId) && rule.SelectedClueId == rule.ShownClueId)
+                c.Error(owner, "both ingredients are " + rule.SelectedClueId + ": a rule combines two different records");
+            else if (CheckContext.HasText(selected?.Group) && selected!.Group == shown?.Group)
+                c.Error(owner, "both ingredients are of the group " + selected.Group + ": a rule combines two different stocks");
         }
 
         // The two advert entries are looked up by kind; without them showing an advert fails.
