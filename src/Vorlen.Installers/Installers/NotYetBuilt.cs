@@ -10,7 +10,6 @@ public static class NotYetBuilt
     /// <summary>Logic components not yet built.</summary>
     public static readonly IReadOnlyList<string> Logic =
     [
-        "HintService",
         "RegisterPurchaseService",
         "RewardedAdService",
         "SuspectLocalizationService",
@@ -22,7 +21,6 @@ public static class NotYetBuilt
         "MoveLocationInterstitialAdService",
         "InAppIncomingCallService",
         "PhonePasswordActivateSystem",
-        "HintSystem",
         "PaySystem",
         "PurchaseSystem",
         "ApplyPurchaseSystem",
@@ -39,7 +37,6 @@ public static class NotYetBuilt
         "RateAppSystem",
         "FeedbackMailSystem",
         "DailyRewardSystem",
-        "HintLightSystem",
         "FacebookShareSystem",
         "StartGameInterstitialSystem",
         "IncomingCallSystem",
@@ -63,7 +60,6 @@ public static class NotYetBuilt
     [
         "PhonePasswordConnectedButtonPresenter",
         "CrosswordPresenter",
-        "HintPresenter",
         "MoneyPresenter",
         "ShopCloseButtonPresenter",
         "ShopPresenter",
@@ -90,7 +86,6 @@ public static class NotYetBuilt
         "MorsePresenter",
         "MemoryPresenter",
         "SuspectDocumentsDetailsPresenter",
-        "HintListPresenter",
         "PriceConvertService",
         "AccusePresenter",
         "SuspectSelectMurdererPresenter",
@@ -99,13 +94,11 @@ public static class NotYetBuilt
         "AccuseButtonPresenter",
         "WrongDecisionTextPresenter",
         "ShopSalePresenter",
-        "AvailableHintAmountPresenter",
         "AccuseNotesPresenter",
         "IncomingCallPresenter",
         "IncomingCallPopupPresenter",
         "FeedbackButtonPresenter",
         "DailyRewardPresenter",
-        "HintLightPresenter",
         "FacebookShareButtonPresenter",
         "OfferPresenter",
         "RandomSwitchersPresenter",
@@ -136,8 +129,6 @@ public static class NotYetBuilt
     /// <summary>View interfaces not yet built.</summary>
     public static readonly IReadOnlyList<string> View =
     [
-        "IShowHintButton",
-        "IHintView",
         "IMoneyView",
         "IShopView",
         "IShopCloseButton",
@@ -157,9 +148,6 @@ public static class NotYetBuilt
         "IShopAdElementView",
         "ISuspectDocumentsView",
         "ISuspectDocumentButton",
-        "ICloseHintListButton",
-        "IOpenHintListButton",
-        "IHintListView",
         "IAccuseView",
         "ISelectMurdererView",
         "ISelectMurdererButton",
@@ -169,7 +157,6 @@ public static class NotYetBuilt
         "ICloseDecisionButton",
         "IWrongDecisionText",
         "IShopSaleView",
-        "IAvailableHintView",
         "IAccuseNotesView",
         "IRateAppFeedbackView",
         "IRateAppLikeView",
@@ -178,7 +165,6 @@ public static class NotYetBuilt
         "IFeedbackButton",
         "IDailyRewardPopupView",
         "IDailyRewardPopupCloseButton",
-        "IHintLightView",
         "IFacebookShareButton",
         "IIncomingCallButton",
         "IIncomingCallPopup",
@@ -186,7 +172,6 @@ public static class NotYetBuilt
         "IMotivesView",
         "IAccuseSuspectView",
         "ICustomOfferView",
-        "IHintPopupView",
     ];
 
     /// <summary>Every name above, in binding order: logic, presenter, view.</summary>

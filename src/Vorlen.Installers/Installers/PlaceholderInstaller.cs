@@ -1,5 +1,8 @@
 using Vorlen.Installers.Container;
+using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Services.Locations;
+using Vorlen.Logic.Systems.Money;
+using Vorlen.Presenter.Shop;
 
 namespace Vorlen.Installers.Installers;
 
@@ -15,18 +18,26 @@ public sealed class PlaceholderInstaller : Installer
     {
     }
 
+    private static readonly Type[] SharedContracts =
+        [typeof(IDisposable), typeof(IPostGameLoadHandler), typeof(ISessionStartHandler)];
+
     /// <summary>The placeholders bound by the last run, for the start-up log and tests.</summary>
     public List<Type> Bound { get; } = [];
 
     public override void InstallBindings()
     {
         BindPlaceholder<PlaceholderMoveLocationInterstitialAdService>();
+        BindPlaceholder<PlaceholderPaySystem>();
+        BindPlaceholder<PlaceholderShopPresenter>();
     }
 
-    /// <summary>Binds the placeholder unless a real component already serves one of its interfaces.</summary>
+    /// <summary>
+    /// Binds the placeholder unless a real component already serves one of its interfaces; the
+    /// hooks that many components answer (load, session start) do not count as its own.
+    /// </summary>
     public void BindPlaceholder<T>() where T : class
     {
-        var contracts = typeof(T).GetInterfaces().Where(i => i != typeof(IDisposable)).ToList();
+        var contracts = typeof(T).GetInterfaces().Where(i => !SharedContracts.Contains(i)).ToList();
         if (contracts.Count == 0 || contracts.Any(Container.IsBound))
             return;
         if (Container.SelfBind<T>() != null)

@@ -2,6 +2,7 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
 using Vorlen.Presenter.Clues;
 using Vorlen.Presenter.Effects;
+using Vorlen.Presenter.Hints;
 using Vorlen.Presenter.Items;
 using Vorlen.Presenter.Localization;
 using Vorlen.Presenter.Locations;
@@ -58,7 +59,7 @@ public sealed class PresenterInstaller : Installer
         Bind<ElecPasswordPresenter>();
         Bind<ReactionViewPresenter>();
         // not yet built: CrosswordPresenter
-        // not yet built: HintPresenter
+        Bind<HintPresenter>();
         // not yet built: MoneyPresenter
         // not yet built: ShopCloseButtonPresenter
         // not yet built: ShopPresenter
@@ -100,7 +101,7 @@ public sealed class PresenterInstaller : Installer
         Bind<LocalizationCommonRiddlePresenter>();
         // not yet built: MemoryPresenter
         // not yet built: SuspectDocumentsDetailsPresenter
-        // not yet built: HintListPresenter
+        Bind<HintListPresenter>();
         Bind<FindClueButtonPresenter>();
         Bind<DisableWithoutCluesPresenter>();
         Bind<GameBeginningPresenter>();
@@ -114,7 +115,7 @@ public sealed class PresenterInstaller : Installer
         // not yet built: ShopSalePresenter
         Bind<ParticlePresenter>();
         Bind<RiddleFeedbackAnimationPresenter>();
-        // not yet built: AvailableHintAmountPresenter
+        Bind<AvailableHintAmountPresenter>();
         // not yet built: AccuseNotesPresenter
         Bind<ExitGameButtonPresenter>();
         Bind<PlaySoundOnEnablePresenter>();
@@ -124,7 +125,7 @@ public sealed class PresenterInstaller : Installer
         Bind<SafeAreaPresenter>();
         // not yet built: FeedbackButtonPresenter
         // not yet built: DailyRewardPresenter
-        // not yet built: HintLightPresenter
+        Bind<HintLightPresenter>();
         // not yet built: FacebookShareButtonPresenter
         Bind<OpenNewLocationPopupPresenter>();
         // not yet built: OfferPresenter

@@ -2,6 +2,7 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Common;
 using Vorlen.Presenter.Interfaces.Effects;
+using Vorlen.Presenter.Interfaces.Hints;
 using Vorlen.Presenter.Interfaces.Items;
 using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Locations;
@@ -39,8 +40,8 @@ public sealed class ViewInstaller : Installer
         BindView<ISideScreenButton>();
         BindView<IScreenPauseView>();
         BindView<IReactionView>();
-        // not yet built: IShowHintButton
-        // not yet built: IHintView
+        BindView<IShowHintButton>();
+        BindView<IHintView>();
         // not yet built: IMoneyView
         // not yet built: IShopView
         // not yet built: IShopCloseButton
@@ -77,9 +78,9 @@ public sealed class ViewInstaller : Installer
         BindView<ICustomReactionView>();
         // not yet built: ISuspectDocumentsView
         // not yet built: ISuspectDocumentButton
-        // not yet built: ICloseHintListButton
-        // not yet built: IOpenHintListButton
-        // not yet built: IHintListView
+        BindView<ICloseHintListButton>();
+        BindView<IOpenHintListButton>();
+        BindView<IHintListView>();
         BindView<IFindClueButton>();
         BindView<IDisableWithoutCluesView>();
         // not yet built: IAccuseView
@@ -95,7 +96,7 @@ public sealed class ViewInstaller : Installer
         BindView<IParticleParentView>();
         BindView<IGameProgressBarView>();
         BindView<IRiddleFeedbackAnimationView>();
-        // not yet built: IAvailableHintView
+        BindView<IAvailableHintView>();
         // not yet built: IAccuseNotesView
         BindView<IExitGameButton>();
         BindView<IPlaySoundOnEnableView>();
@@ -108,7 +109,7 @@ public sealed class ViewInstaller : Installer
         // not yet built: IFeedbackButton
         // not yet built: IDailyRewardPopupView
         // not yet built: IDailyRewardPopupCloseButton
-        // not yet built: IHintLightView
+        BindView<IHintLightView>();
         // not yet built: IFacebookShareButton
         BindView<IOpenNewLocationPopup>();
         BindView<IClueAnimationCenterView>();
@@ -127,7 +128,7 @@ public sealed class ViewInstaller : Installer
         BindView<IMainMenuAspectView>();
         // not yet built: IAccuseSuspectView
         // not yet built: ICustomOfferView
-        // not yet built: IHintPopupView
+        BindView<IHintPopupView>();
         BindView<IPrivacyPolicyPopup>();
     }
 }

@@ -13,13 +13,13 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "HintService", "RegisterPurchaseService", "RewardedAdService", "SuspectLocalizationService",
+        "RegisterPurchaseService", "RewardedAdService", "SuspectLocalizationService",
         "OpenedSuspectService", "SuspectAvatarService", "RewardService", "DailyRewardService",
         "InterstitialAdService", "MoveLocationInterstitialAdService", "InAppIncomingCallService",
-        "PhonePasswordActivateSystem", "HintSystem", "PaySystem", "PurchaseSystem", "ApplyPurchaseSystem",
+        "PhonePasswordActivateSystem", "PaySystem", "PurchaseSystem", "ApplyPurchaseSystem",
         "ClueRewardSystem", "LocationRewardSystem", "OpenCoronerSystem", "OpenSuspectSystem", "TimeRewardSystem",
         "OpenSuspectPhotoSystem", "SuspectPhotoRewardSystem", "CompareImageRiddleSystem", "CutPictureFinishSystem",
-        "SelectMurdererSystem", "RateAppSystem", "FeedbackMailSystem", "DailyRewardSystem", "HintLightSystem",
+        "SelectMurdererSystem", "RateAppSystem", "FeedbackMailSystem", "DailyRewardSystem",
         "FacebookShareSystem", "StartGameInterstitialSystem", "IncomingCallSystem", "InAppIncomingCallRewardSystem",
         "OpenOfferUrlSystem", "MotivesAccuseSystem", "MoneyManager", "RewardManager",
         "CoronerNotificationStatusManager", "SuspectPhotosManager", "PurchaseAmountManager",
@@ -29,18 +29,18 @@ public class NotYetBuiltTests
 
     private static readonly string[] Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter", "MoneyPresenter",
+        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "MoneyPresenter",
         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
         "RollPasswordPresenter", "QuadPasswordPresenter", "SuspectLayerPresenter", "AchievementListPresenter",
         "SuspectDetailsPresenter", "ShopOpenButtonPresenter", "CoronerNotificationPresenter",
         "SuspectCommonNotificationPresenter", "RewardMenuNotificationPresenter", "SuspectAvatarPresenter",
         "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter", "KeyboardPasswordPresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter",
-        "MemoryPresenter", "SuspectDocumentsDetailsPresenter", "HintListPresenter", "PriceConvertService",
+        "MemoryPresenter", "SuspectDocumentsDetailsPresenter", "PriceConvertService",
         "AccusePresenter", "SuspectSelectMurdererPresenter", "SelectMurdererButtonPresenter",
         "MurdererDecisionPresenter", "AccuseButtonPresenter", "WrongDecisionTextPresenter", "ShopSalePresenter",
-        "AvailableHintAmountPresenter", "AccuseNotesPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
-        "FeedbackButtonPresenter", "DailyRewardPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
+        "AccuseNotesPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
+        "FeedbackButtonPresenter", "DailyRewardPresenter", "FacebookShareButtonPresenter",
         "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter",
         "DragPuzzlePresenter", "BagCustomRiddlePresenter", "AutoCompleteCustomRiddlePresenter",
         "CryptexCustomRiddlePresenter", "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter",
@@ -54,18 +54,18 @@ public class NotYetBuiltTests
 
     private static readonly string[] View =
     [
-        "IShowHintButton", "IHintView", "IMoneyView", "IShopView", "IShopCloseButton", "IShopPurchaseElementView",
+        "IMoneyView", "IShopView", "IShopCloseButton", "IShopPurchaseElementView",
         "IPuzzleElementView", "ISuspectListElement", "ISuspectMainView", "ISuspectDetailsView",
         "IAchievementElementView", "IShopOpenButton", "ICoronerNotificationView", "ISuspectCommonNotificationView",
         "ICloseSuspectCommonNotificationObject", "IRewardMenuNotificationView",
         "ICloseRewardCommonNotificationObject", "IRewardOpenedPopup", "IShopAdElementView", "ISuspectDocumentsView",
-        "ISuspectDocumentButton", "ICloseHintListButton", "IOpenHintListButton", "IHintListView", "IAccuseView",
+        "ISuspectDocumentButton", "IAccuseView",
         "ISelectMurdererView", "ISelectMurdererButton", "IRightMurdererDecisionView", "IWrongMurdererDecisionView",
-        "IAccuseButton", "ICloseDecisionButton", "IWrongDecisionText", "IShopSaleView", "IAvailableHintView",
+        "IAccuseButton", "ICloseDecisionButton", "IWrongDecisionText", "IShopSaleView",
         "IAccuseNotesView", "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView", "IRateAppContainerView",
-        "IFeedbackButton", "IDailyRewardPopupView", "IDailyRewardPopupCloseButton", "IHintLightView",
+        "IFeedbackButton", "IDailyRewardPopupView", "IDailyRewardPopupCloseButton",
         "IFacebookShareButton", "IIncomingCallButton", "IIncomingCallPopup", "IOfferView", "IMotivesView",
-        "IAccuseSuspectView", "ICustomOfferView", "IHintPopupView",
+        "IAccuseSuspectView", "ICustomOfferView",
     ];
 
     [Fact]
