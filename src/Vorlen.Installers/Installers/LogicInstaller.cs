@@ -19,6 +19,7 @@ using Vorlen.Logic.Repositories.Screens;
 using Vorlen.Logic.Repositories.Suspects;
 using Vorlen.Logic.Services.Click;
 using Vorlen.Logic.Services.Clues;
+using Vorlen.Logic.Services.Hints;
 using Vorlen.Logic.Services.Localizations;
 using Vorlen.Logic.Services.Locations;
 using Vorlen.Logic.Services.Money;
@@ -34,6 +35,7 @@ using Vorlen.Logic.Systems.Clues;
 using Vorlen.Logic.Systems.Counters;
 using Vorlen.Logic.Systems.Exit;
 using Vorlen.Logic.Systems.GameBeginning;
+using Vorlen.Logic.Systems.Hints;
 using Vorlen.Logic.Systems.Items;
 using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
@@ -140,7 +142,7 @@ public sealed class LogicInstaller : Installer
         Bind<TransitionAvailableService>();
         Bind<CompletedRiddleService>();
         Bind<ClickReactionService>();
-        // not yet built: HintService
+        Bind<HintService>();
         // not yet built: RegisterPurchaseService
         // not yet built: RewardedAdService
         Bind<SuspectLocalizationService>();
@@ -185,7 +187,7 @@ public sealed class LogicInstaller : Installer
         Bind<ElecPasswordSystem>();
         Bind<ReactionScreenClickHandleSystem>();
         Bind<ShowReactionSystem>();
-        // not yet built: HintSystem
+        Bind<HintSystem>();
         Bind<PaySystem>();
         // not yet built: PurchaseSystem
         // not yet built: ApplyPurchaseSystem
@@ -236,7 +238,7 @@ public sealed class LogicInstaller : Installer
         // not yet built: FeedbackMailSystem
         Bind<RateAppAnalyticsSystem>();
         Bind<DailyRewardSystem>();
-        // not yet built: HintLightSystem
+        Bind<HintLightSystem>();
         Bind<ActionCounterSystem>();
         // not yet built: FacebookShareSystem
         // not yet built: StartGameInterstitialSystem

@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Vorlen.Installers.Container;
+using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Services.Locations;
+using Vorlen.Logic.Systems.Money;
+using Vorlen.Presenter.Shop;
 
 namespace Vorlen.Installers.Installers;
 
@@ -16,19 +19,26 @@ public sealed class PlaceholderInstaller : Installer
     {
     }
 
+    private static readonly Type[] SharedContracts =
+        [typeof(IDisposable), typeof(IPostGameLoadHandler), typeof(ISessionStartHandler)];
+
     /// <summary>The placeholders bound by the last run, for the start-up log and tests.</summary>
     public List<Type> Bound { get; } = [];
 
     public override void InstallBindings()
     {
         BindPlaceholder<PlaceholderMoveLocationInterstitialAdService>();
+        BindPlaceholder<PlaceholderShopPresenter>();
     }
 
-    /// <summary>Binds the placeholder unless a real component already serves one of its interfaces.</summary>
+    /// <summary>
+    /// Binds the placeholder unless a real component already serves one of its interfaces; the
+    /// hooks that many components answer (load, session start) do not count as its own.
+    /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     public void BindPlaceholder<T>() where T : class
     {
-        var contracts = typeof(T).GetInterfaces().Where(i => i != typeof(IDisposable)).ToList();
+        var contracts = typeof(T).GetInterfaces().Where(i => !SharedContracts.Contains(i)).ToList();
         if (contracts.Count == 0 || contracts.Any(Container.IsBound))
             return;
         if (Container.SelfBind<T>() != null)

@@ -2,6 +2,7 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
 using Vorlen.Presenter.Clues;
 using Vorlen.Presenter.Effects;
+using Vorlen.Presenter.Hints;
 using Vorlen.Presenter.Items;
 using Vorlen.Presenter.Localization;
 using Vorlen.Presenter.Locations;
@@ -62,7 +63,7 @@ public sealed class PresenterInstaller : Installer
         Bind<ElecPasswordPresenter>();
         Bind<ReactionViewPresenter>();
         // not yet built: CrosswordPresenter
-        // not yet built: HintPresenter
+        Bind<HintPresenter>();
         Bind<MoneyPresenter>();
         // not yet built: ShopCloseButtonPresenter
         // not yet built: ShopPresenter
@@ -104,7 +105,7 @@ public sealed class PresenterInstaller : Installer
         Bind<LocalizationCommonRiddlePresenter>();
         // not yet built: MemoryPresenter
         Bind<SuspectDocumentsDetailsPresenter>();
-        // not yet built: HintListPresenter
+        Bind<HintListPresenter>();
         Bind<FindClueButtonPresenter>();
         Bind<DisableWithoutCluesPresenter>();
         Bind<GameBeginningPresenter>();
@@ -118,7 +119,7 @@ public sealed class PresenterInstaller : Installer
         // not yet built: ShopSalePresenter
         Bind<ParticlePresenter>();
         Bind<RiddleFeedbackAnimationPresenter>();
-        // not yet built: AvailableHintAmountPresenter
+        Bind<AvailableHintAmountPresenter>();
         Bind<AccuseNotesPresenter>();
         Bind<ExitGameButtonPresenter>();
         Bind<PlaySoundOnEnablePresenter>();
@@ -128,7 +129,7 @@ public sealed class PresenterInstaller : Installer
         Bind<SafeAreaPresenter>();
         // not yet built: FeedbackButtonPresenter
         Bind<DailyRewardPresenter>();
-        // not yet built: HintLightPresenter
+        Bind<HintLightPresenter>();
         // not yet built: FacebookShareButtonPresenter
         Bind<OpenNewLocationPopupPresenter>();
         // not yet built: OfferPresenter

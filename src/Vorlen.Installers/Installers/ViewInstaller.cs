@@ -2,6 +2,7 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Common;
 using Vorlen.Presenter.Interfaces.Effects;
+using Vorlen.Presenter.Interfaces.Hints;
 using Vorlen.Presenter.Interfaces.Items;
 using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Locations;
@@ -43,8 +44,8 @@ public sealed class ViewInstaller : Installer
         BindView<ISideScreenButton>();
         BindView<IScreenPauseView>();
         BindView<IReactionView>();
-        // not yet built: IShowHintButton
-        // not yet built: IHintView
+        BindView<IShowHintButton>();
+        BindView<IHintView>();
         BindView<IMoneyView>();
         // not yet built: IShopView
         // not yet built: IShopCloseButton
@@ -81,9 +82,9 @@ public sealed class ViewInstaller : Installer
         BindView<ICustomReactionView>();
         BindView<ISuspectDocumentsView>();
         BindView<ISuspectDocumentButton>();
-        // not yet built: ICloseHintListButton
-        // not yet built: IOpenHintListButton
-        // not yet built: IHintListView
+        BindView<ICloseHintListButton>();
+        BindView<IOpenHintListButton>();
+        BindView<IHintListView>();
         BindView<IFindClueButton>();
         BindView<IDisableWithoutCluesView>();
         BindView<IAccuseView>();
@@ -99,7 +100,7 @@ public sealed class ViewInstaller : Installer
         BindView<IParticleParentView>();
         BindView<IGameProgressBarView>();
         BindView<IRiddleFeedbackAnimationView>();
-        // not yet built: IAvailableHintView
+        BindView<IAvailableHintView>();
         BindView<IAccuseNotesView>();
         BindView<IExitGameButton>();
         BindView<IPlaySoundOnEnableView>();
@@ -112,7 +113,7 @@ public sealed class ViewInstaller : Installer
         // not yet built: IFeedbackButton
         BindView<IDailyRewardPopupView>();
         BindView<IDailyRewardPopupCloseButton>();
-        // not yet built: IHintLightView
+        BindView<IHintLightView>();
         // not yet built: IFacebookShareButton
         BindView<IOpenNewLocationPopup>();
         BindView<IClueAnimationCenterView>();
@@ -131,7 +132,7 @@ public sealed class ViewInstaller : Installer
         BindView<IMainMenuAspectView>();
         BindView<IAccuseSuspectView>();
         // not yet built: ICustomOfferView
-        // not yet built: IHintPopupView
+        BindView<IHintPopupView>();
         BindView<IPrivacyPolicyPopup>();
     }
 }

@@ -14,6 +14,7 @@ public sealed class PopupPresenter : IPopupPresenter, IDisposable
 {
     private readonly CompositeDisposable _subscriptions = new();
     private readonly IReadOnlyList<IPopupView> _popups;
+    private readonly ReactiveProperty<PopupType> _openedPopup = new(PopupType.None);
 
     public PopupPresenter(IReadOnlyList<IPopupView> popups, IMenuManager menuManager)
     {
@@ -23,16 +24,20 @@ public sealed class PopupPresenter : IPopupPresenter, IDisposable
             popup.SetOnClose(ClosePopup);
     }
 
+    public IReadOnlyReactiveProperty<PopupType> OpenedPopup => _openedPopup;
+
     public void OpenPopup(PopupType popupType)
     {
         foreach (var popup in _popups)
             popup.SetActive(popup.Type == popupType);
+        _openedPopup.Value = popupType;
     }
 
     public void ClosePopup()
     {
         foreach (var popup in _popups)
             popup.SetActive(false);
+        _openedPopup.Value = PopupType.None;
     }
 
     public void Dispose() => _subscriptions.Dispose();

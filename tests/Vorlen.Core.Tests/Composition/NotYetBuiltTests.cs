@@ -13,41 +13,37 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "HintService", "RegisterPurchaseService", "RewardedAdService",                 "InterstitialAdService", "MoveLocationInterstitialAdService", "InAppIncomingCallService",
-        "PhonePasswordActivateSystem", "HintSystem", "PurchaseSystem", "ApplyPurchaseSystem",
-        "CompareImageRiddleSystem",         "RateAppSystem", "FeedbackMailSystem", "HintLightSystem",
-        "FacebookShareSystem", "StartGameInterstitialSystem", "IncomingCallSystem", "InAppIncomingCallRewardSystem",
-        "OpenOfferUrlSystem",         "PurchaseAmountManager",
-        "AndroidRateAppAdapter", "AndroidNotificationSystem",
-        "OpenAndroidStoreSystem", "AndroidOfferUrlService",
+        "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
+        "InAppIncomingCallService", "PhonePasswordActivateSystem", "PurchaseSystem", "ApplyPurchaseSystem",
+        "CompareImageRiddleSystem", "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem",
+        "StartGameInterstitialSystem", "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem",
+        "PurchaseAmountManager", "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem",
+        "AndroidOfferUrlService",
     ];
 
     private static readonly string[] Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter",         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
-        "RollPasswordPresenter",         "ShopOpenButtonPresenter",                 "CompareImagePresenter", "KeyboardPasswordPresenter",
-        "EinsteinPresenter", "ShopAdElementPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter",
-        "MemoryPresenter", "HintListPresenter", "PriceConvertService",
-        "ShopSalePresenter",
-        "AvailableHintAmountPresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",
-        "FeedbackButtonPresenter", "HintLightPresenter", "FacebookShareButtonPresenter",
-        "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter",
-        "AutoCompleteCustomRiddlePresenter",
-        "CryptexCustomRiddlePresenter", "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter",
-        "MailBoxScrollerCustomRiddlePresenter", "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
-        "AnnaComputerCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter",
-        "ScrollerPasswordCustomRiddlePresenter", "FindClueOnOpenSubviewCustomRiddlePresenter",
-        "ClockArrowsCustomRiddlePresenter", "WitchExperimentCustomRiddlePresenter",
-        "YoungsComputerCustomRiddlePresenter",         "InAppIncomingCallTextService", "AndroidRateAppPresenter",
+        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter",
+        "ShopPurchaseElementPresenter", "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter",
+        "CompareImagePresenter", "KeyboardPasswordPresenter", "EinsteinPresenter", "ShopAdElementPresenter",
+        "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
+        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
+        "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
+        "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
+        "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
+        "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter", "AnnaComputerCustomRiddlePresenter",
+        "BarcodePuzzleCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter",
+        "FindClueOnOpenSubviewCustomRiddlePresenter", "ClockArrowsCustomRiddlePresenter",
+        "WitchExperimentCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "InAppIncomingCallTextService",
+        "AndroidRateAppPresenter",
     ];
 
     private static readonly string[] View =
     [
-        "IShowHintButton", "IHintView", "IShopView", "IShopCloseButton", "IShopPurchaseElementView",
-        "IPuzzleElementView",         "IShopOpenButton",                 "IShopAdElementView",         "ICloseHintListButton", "IOpenHintListButton", "IHintListView",                 "IShopSaleView", "IAvailableHintView",
-        "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView", "IRateAppContainerView",
-        "IFeedbackButton", "IHintLightView",
-        "IFacebookShareButton", "IIncomingCallButton", "IIncomingCallPopup", "IOfferView",         "ICustomOfferView", "IHintPopupView",
+        "IShopView", "IShopCloseButton", "IShopPurchaseElementView", "IPuzzleElementView", "IShopOpenButton",
+        "IShopAdElementView", "IShopSaleView", "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView",
+        "IRateAppContainerView", "IFeedbackButton", "IFacebookShareButton", "IIncomingCallButton",
+        "IIncomingCallPopup", "IOfferView", "ICustomOfferView",
     ];
 
     [Fact]

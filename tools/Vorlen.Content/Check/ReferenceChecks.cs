@@ -120,6 +120,7 @@ public static class ReferenceChecks
             Clues(h.Id, "ExcludeClues", h.ExcludeClues);
             Clues(h.Id, "ExcludeAllClues", h.ExcludeAllClues);
             Riddle(h.Id, "RequireOpenedRiddle", h.RequireOpenedRiddle);
+            HintShape(c, h);
         }
 
         foreach (var s in c.Suspects)
@@ -233,4 +234,21 @@ public static class ReferenceChecks
             property = null;
         }
     }
+    /// <summary>
+    /// A hint reads as "location: text", so it names at least one location; a photo hint shows
+    /// its screen, so it names one; and where the case pays coins, every hint has its price.
+    /// </summary>
+    private static void HintShape(CheckContext c, HintEntity h)
+    {
+        if (h.Locations == null || h.Locations.Count == 0)
+            c.Error(h.Id, "a hint names no location: its text would show without a place");
+        if (h.Photo && string.IsNullOrEmpty(h.Screen))
+            c.Error(h.Id, "a photo hint names no Screen to show");
+        if (h.Price <= 0 && CaseHasCoins(c))
+            c.Error(h.Id, "a hint has no Price, but the case pays coins: it would be free");
+    }
+
+    /// <summary>Whether the player can earn or buy coins in this case.</summary>
+    private static bool CaseHasCoins(CheckContext c) =>
+        c.Rewards.Any(r => r.WithCoins) || c.Purchases.Any(p => p.Money > 0);
 }

@@ -1,3 +1,4 @@
+using Vorlen.Logic.Common;
 using Vorlen.Logic.Systems.Menu;
 
 namespace Vorlen.Presenter.Interfaces.Menu;
@@ -9,4 +10,10 @@ public interface IPopupPresenter
     void OpenPopup(PopupType popupType);
 
     void ClosePopup();
+
+    /// <summary>
+    /// The kind of the popup shown now (<see cref="PopupType.None"/> when none): it changes when
+    /// a popup opens and when popups close, by their button, another popup or a menu change.
+    /// </summary>
+    IReadOnlyReactiveProperty<PopupType> OpenedPopup { get; }
 }

@@ -1,0 +1,13 @@
+namespace Vorlen.Presenter.Interfaces.Hints;
+
+/// <summary>The popup a text hint is read in, framed as the investigator's remarks are.</summary>
+public interface IHintView
+{
+    void SetText(string text);
+
+    void SetActive(bool active);
+
+    bool IsShown { get; }
+
+    string Text { get; }
+}

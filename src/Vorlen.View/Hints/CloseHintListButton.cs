@@ -1,0 +1,19 @@
+using Vorlen.Platform.Ui;
+using Vorlen.Presenter.Interfaces.Hints;
+
+namespace Vorlen.View.Hints;
+
+/// <summary>A button that hides the hint list.</summary>
+public class CloseHintListButton : Component, ICloseHintListButton
+{
+    private Action? _onClick;
+
+    protected override void OnCreate()
+    {
+        var button = GetComponent<Button>()
+                     ?? throw new ArgumentNullException(nameof(Button), $"'{Node.Path}' has no button");
+        button.OnClick.AddListener(() => _onClick?.Invoke());
+    }
+
+    public void SetOnClickAction(Action onClick) => _onClick = onClick;
+}
