@@ -21,7 +21,6 @@ public static class NotYetBuilt
         "InterstitialAdService",
         "MoveLocationInterstitialAdService",
         "InAppIncomingCallService",
-        "PhonePasswordActivateSystem",
         "HintSystem",
         "PaySystem",
         "PurchaseSystem",
@@ -61,7 +60,6 @@ public static class NotYetBuilt
     /// <summary>Presenters not yet built.</summary>
     public static readonly IReadOnlyList<string> Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter",
         "CrosswordPresenter",
         "HintPresenter",
         "MoneyPresenter",
@@ -82,11 +80,8 @@ public static class NotYetBuilt
         "RewardOpenedPopupPresenter",
         "RewardResourceService",
         "CompareImagePresenter",
-        "KeyboardPasswordPresenter",
         "EinsteinPresenter",
         "ShopAdElementPresenter",
-        "AlexComputerPresenter",
-        "SudokuPresenter",
         "MorsePresenter",
         "MemoryPresenter",
         "SuspectDocumentsDetailsPresenter",

@@ -16,7 +16,7 @@ public class NotYetBuiltTests
         "HintService", "RegisterPurchaseService", "RewardedAdService", "SuspectLocalizationService",
         "OpenedSuspectService", "SuspectAvatarService", "RewardService", "DailyRewardService",
         "InterstitialAdService", "MoveLocationInterstitialAdService", "InAppIncomingCallService",
-        "PhonePasswordActivateSystem", "HintSystem", "PaySystem", "PurchaseSystem", "ApplyPurchaseSystem",
+        "HintSystem", "PaySystem", "PurchaseSystem", "ApplyPurchaseSystem",
         "ClueRewardSystem", "LocationRewardSystem", "OpenCoronerSystem", "OpenSuspectSystem", "TimeRewardSystem",
         "OpenSuspectPhotoSystem", "SuspectPhotoRewardSystem", "CompareImageRiddleSystem", "CutPictureFinishSystem",
         "SelectMurdererSystem", "RateAppSystem", "FeedbackMailSystem", "DailyRewardSystem", "HintLightSystem",
@@ -29,13 +29,13 @@ public class NotYetBuiltTests
 
     private static readonly string[] Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "HintPresenter", "MoneyPresenter",
+        "CrosswordPresenter", "HintPresenter", "MoneyPresenter",
         "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter", "ForestPuzzlePresenter",
         "RollPasswordPresenter", "QuadPasswordPresenter", "SuspectLayerPresenter", "AchievementListPresenter",
         "SuspectDetailsPresenter", "ShopOpenButtonPresenter", "CoronerNotificationPresenter",
         "SuspectCommonNotificationPresenter", "RewardMenuNotificationPresenter", "SuspectAvatarPresenter",
-        "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter", "KeyboardPasswordPresenter",
-        "EinsteinPresenter", "ShopAdElementPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter",
+        "RewardOpenedPopupPresenter", "RewardResourceService", "CompareImagePresenter",
+        "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter",
         "MemoryPresenter", "SuspectDocumentsDetailsPresenter", "HintListPresenter", "PriceConvertService",
         "AccusePresenter", "SuspectSelectMurdererPresenter", "SelectMurdererButtonPresenter",
         "MurdererDecisionPresenter", "AccuseButtonPresenter", "WrongDecisionTextPresenter", "ShopSalePresenter",
