@@ -22,6 +22,7 @@ public sealed class KeyboardPasswordPresenter : CustomRiddlePresenterBase
     private readonly ICompleteRiddleSystem _completeRiddleSystem;
     private readonly ICompletedRiddleService _completedRiddleService;
     private IKeyboardPasswordInputField? _inputField;
+    private List<ICompletedRiddleView> _markers = [];
 
     public KeyboardPasswordPresenter(
         IRightPasswordRiddleProvider rightPasswordProvider,
@@ -35,13 +36,14 @@ public sealed class KeyboardPasswordPresenter : CustomRiddlePresenterBase
 
     protected override void OnPresent(IRiddleEntity riddle, Node layout)
     {
+        _markers = layout.GetComponentsInChildren<ICompletedRiddleView>(includeHidden: false);
         if (_completedRiddleService.IsCompleted(riddle))
         {
-            ShowMarkers(layout, true);
+            ShowMarkers(true);
             return;
         }
 
-        ShowMarkers(layout, false);
+        ShowMarkers(false);
         _inputField = layout.GetComponentsInChildren<IKeyboardPasswordInputField>(includeHidden: false).FirstOrDefault();
         if (_inputField != null)
             _inputField.Input.CharacterLimit = CharacterLimit;
@@ -49,7 +51,11 @@ public sealed class KeyboardPasswordPresenter : CustomRiddlePresenterBase
             ok.Button.OnClick.Listen(() => Ok(riddle, layout)).AddTo(LayoutSubscriptions);
     }
 
-    protected override void OnDispose() => _inputField = null;
+    protected override void OnDispose()
+    {
+        _inputField = null;
+        _markers = [];
+    }
 
     private void Ok(IRiddleEntity riddle, Node layout)
     {
@@ -58,13 +64,16 @@ public sealed class KeyboardPasswordPresenter : CustomRiddlePresenterBase
             return;
         _completeRiddleSystem.Complete(riddle);
         if (!layout.IsDestroyed)
-            ShowMarkers(layout, true);
+            ShowMarkers(true);
     }
 
-    /// <summary>Shows the shown markers whose flag is the state and hides the others.</summary>
-    private static void ShowMarkers(Node layout, bool completed)
+    /// <summary>
+    /// Over the markers that were shown when the riddle opened: those whose flag is the state show,
+    /// the others hide.
+    /// </summary>
+    private void ShowMarkers(bool completed)
     {
-        foreach (var marker in layout.GetComponentsInChildren<ICompletedRiddleView>(includeHidden: false))
+        foreach (var marker in _markers)
             marker.SetActive(marker.IsCompleted == completed);
     }
 }
