@@ -279,7 +279,7 @@ def safe_face():
         y = 70 if k < 2 else h - 110
         b.append(circle(x + 20, y + 20, 18, "url(#brass)"))
     b.append(rect(120, 300, 660, 200, "#15181c", rx=16))
-    b.append(circle(450, 720, 80, "url(#brass)") + circle(450, 720, 30, "#7d5c25"))
+    b.append(circle(450, 790, 60, "url(#brass)") + circle(450, 790, 22, "#7d5c25"))
     return svg("".join(b), DEFS, w, h)
 
 
@@ -310,6 +310,19 @@ def monitor():
     b.append(rect(680, h - 70, 140, 50, "#24272c", rx=8))
     b.append(circle(w - 80, h - 45, 10, "#7fd08a"))
     return svg("".join(b), DEFS, w, h)
+
+
+def desktop_icons():
+    """The computer's desktop icons: a letter, a calendar page, a USB stick (256 x 256, no lettering)."""
+    mail = (rect(28, 60, 200, 140, "#efe8d6", rx=10) + path("M28,66 L128,140 L228,66", stroke="#7a7468", sw=8)
+            + rect(28, 60, 200, 140, "none", rx=10, stroke=OUTLINE, sw=4, op=0.55))
+    cal = (rect(40, 44, 176, 180, "#efe8d6", rx=10) + rect(40, 44, 176, 44, "#b03030", rx=10)
+           + "".join(rect(58 + c * 38, 104 + r * 38, 26, 26, "#7a7468", op=0.6, rx=3) for r in range(3) for c in range(4))
+           + rect(40, 44, 176, 180, "none", rx=10, stroke=OUTLINE, sw=4, op=0.55))
+    usb = (rect(92, 40, 72, 56, "#c8ccd2", rx=4) + rect(106, 54, 14, 14, "#3a3e44") + rect(136, 54, 14, 14, "#3a3e44")
+           + rect(72, 92, 112, 130, "#2a6ad0", rx=18) + rect(72, 92, 112, 130, "none", rx=18, stroke=OUTLINE, sw=4, op=0.55)
+           + rect(96, 150, 64, 40, "#efe8d6", rx=4))
+    return {"IconMail": svg(mail, DEFS, 256, 256), "IconCalendar": svg(cal, DEFS, 256, 256), "IconUsb": svg(usb, DEFS, 256, 256)}
 
 
 def icons():
@@ -344,7 +357,7 @@ def main():
     }
     for name, text in pictures.items():
         write(os.path.join(SCREENS, name + ".svg"), text)
-    riddles = {"SafeFace": safe_face(), "Newspaper": newspaper(), "PhoneBody": phone_body(), "Monitor": monitor()}
+    riddles = {"SafeFace": safe_face(), "Newspaper": newspaper(), "PhoneBody": phone_body(), "Monitor": monitor(), **desktop_icons()}
     for name, text in riddles.items():
         write(os.path.join(RIDDLES, name + ".svg"), text)
     names = icons()

@@ -71,7 +71,7 @@ def safe():
     p = "Panel/Wheels"
     wheels = node("Wheels", at(0, -20, 700, 420), [{"type": "CompletedRiddleView", "_isCompleted": False}], [
         field("Field", at(0, 70, 660, 200), p + "/Field", [{"type": "KeyboardPasswordInputField"}], 130, "#F0D58AFF", "#15181CFF"),
-        button("Ok", at(0, -130, 240, 110), [{"type": "KeyboardPasswordOkButton"}], "riddle.director.password.ok"),
+        button("Ok", at(0, -110, 240, 100), [{"type": "KeyboardPasswordOkButton"}], "riddle.director.password.ok"),
     ])
     opened = node("Open", at(0, -20, 700, 300), [{"type": "CompletedRiddleView", "_isCompleted": True}], [
         label("Text", "riddle.director.password.open", {"stretch": True}, 52, "#F0D58AFF", wrap=True)])
@@ -173,21 +173,21 @@ def computer():
                label_color="#EFF6FAFF", size=40),
     ])
     usb = node("Usb", at(360, 60, 260, 260), [
-        image("#D8A040FF", raycast=False), {"type": "Button", "TargetImage": s + "/Desktop/Usb/Veil"},
+        image("#FFFFFFFF", "IconUsb"), {"type": "Button", "TargetImage": s + "/Desktop/Usb/Veil"},
         {"type": "AlexComputerOpenScreenButton", "_screenType": "Schedule"},
         {"type": "AlexComputerSearchResultButton", "_neededClueId": "clue.director.usb.placed",
          "_disableColor": "#0E1A24F2"}], [
-        label("Label", "riddle.directorcomputer.desktop.usb", at(0, -100, 300, 50), 30, "#EFF6FAFF"),
-        node("Veil", {"stretch": True, "offsetMin": [-30, -130], "offsetMax": [30, 10]}, [image("#0E1A24F2", raycast=True)])])
+        label("Label", "riddle.directorcomputer.desktop.usb", at(0, -165, 320, 50), 30, "#EFF6FAFF"),
+        node("Veil", {"stretch": True, "offsetMin": [-40, -200], "offsetMax": [40, 10]}, [image("#0E1A24F2", raycast=True)])])
 
-    def icon(name, x, kind, key, color):
-        return node(name, at(x, 60, 260, 260), [image(color, raycast=True), {"type": "Button"}, {"type": "ButtonAnimation"},
+    def icon(name, x, kind, key, picture):
+        return node(name, at(x, 60, 260, 260), [image("#FFFFFFFF", picture, raycast=True), {"type": "Button"}, {"type": "ButtonAnimation"},
                                                   {"type": "AlexComputerOpenScreenButton", "_screenType": kind}], [
-            label("Label", key, at(0, -100, 300, 50), 30, "#EFF6FAFF")])
+            label("Label", key, at(0, -165, 320, 50), 30, "#EFF6FAFF")])
 
     desktop = screen("Desktop", [
-        icon("Mail", -360, "Mail", "riddle.directorcomputer.desktop.mail", "#5F8AA0FF"),
-        icon("Calendar", 0, "Schedule", "riddle.directorcomputer.desktop.schedule", "#7FBF6AFF"),
+        icon("Mail", -360, "Mail", "riddle.directorcomputer.desktop.mail", "IconMail"),
+        icon("Calendar", 0, "Schedule", "riddle.directorcomputer.desktop.schedule", "IconCalendar"),
         usb])
     mail = screen("Mail", [
         label("From", "riddle.directorcomputer.mail.from", at(0, 280, 1200, 60), 38, "#9FC4D6FF", align="Left"),
