@@ -103,7 +103,7 @@ def sudoku():
             else:
                 cells.append(field(f"Cell{i}", rect, f"Panel/Grid/Cell{i}",
                                    [{"type": "SudokuInputField", "_rightNum": SOLUTION[r][c], "_index": i}],
-                                   64, "#1B2A6AFF", "#FFFFFFFF", limit=1, numeric=True))
+                                   64, "#1B2A6AFF", "#FFFFFFFF", limit=2, numeric=True))
     lines = [node("Box1", at(PITCH * 0.5 - PITCH * 0.5, 0, 8, PITCH * 6), [image("#1A1A1AFF")]),
              node("Row2", at(0, PITCH, PITCH * 6, 8), [image("#1A1A1AFF")]),
              node("Row4", at(0, -PITCH, PITCH * 6, 8), [image("#1A1A1AFF")])]
