@@ -18,6 +18,7 @@ public static class Program
         new MenuFrameBenchmark(),
         new ScreenChangeBenchmark(),
         new TapBenchmark(),
+        new PatternFrameBenchmark(),
         new StartupBenchmark(),
     ];
 
