@@ -73,7 +73,7 @@ def safe():
         field("Field", at(0, 70, 660, 200), p + "/Field", [{"type": "KeyboardPasswordInputField"}], 130, "#F0D58AFF", "#15181CFF"),
         button("Ok", at(0, -110, 240, 100), [{"type": "KeyboardPasswordOkButton"}], "riddle.director.password.ok"),
     ])
-    opened = node("Open", at(0, -20, 700, 300), [{"type": "CompletedRiddleView", "_isCompleted": True}], [
+    opened = node("Open", at(0, 50, 640, 180), [{"type": "CompletedRiddleView", "_isCompleted": True}], [
         label("Text", "riddle.director.password.open", {"stretch": True}, 52, "#F0D58AFF", wrap=True)])
     panel = node("Panel", at(0, -20, 900, 900), [image("#FFFFFFFF", "SafeFace", raycast=True)], [
         label("Title", "riddle.director.password.title", at(0, 360, 700, 80), 56, "#F0D58AFF"),

@@ -21,7 +21,7 @@ public sealed partial class Reachability
             "clue.alex.computer.mabel_message.watched",
         ],
         ["riddle.directorcomputer"] =
-            ["clue.director.computer.password.completed", "clue.director.usb.placed", "clue.director.computer.email"],
+            ["clue.director.computer.password.completed", "clue.director.computer.email"],
         ["riddle.jessphonepassword"] =
             ["clue.jessroom.phone.anon.watched", "clue.jessroom.phone.alex.watched", "clue.jessroom.phone.miranda.watched"],
         ["riddle.woods.anna_computer"] = ["clue.woods.anna_computer.secret"],
