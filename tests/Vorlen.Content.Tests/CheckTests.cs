@@ -111,6 +111,11 @@ public class CheckTests
             "(layout)", "the path '/etc/shadow' leaves the resource folder"
         },
         {
+            "a typed word the safe's field cannot hold", "case/hall.yaml",
+            "      - Id: riddle.hall.box\n", "      - Id: riddle.director.password\n        Password: \"rook\"\n",
+            "riddle.director.password", "a typed word of five letters"
+        },
+        {
             "an unknown field", "case/hall.yaml",
             "    IsItem: true\n", "    IsItem: true\n    MaxAmmount: 2\n",
             "item.hall.key", "has no field 'MaxAmmount'"
@@ -151,5 +156,28 @@ public class CheckTests
         fixture.Replace("case/hall.yaml", "      - ScreenId: Hall.0002\n", "      - ScreenId: Hall.0009\n");
         var line = fixture.Check().Findings.First(f => f.Severity == Severity.Error).ToString();
         Assert.Equal("error: content/case/hall.yaml: Hall.0001: transition ScreenId names the screen 'Hall.0009', which does not exist", line);
+    }
+
+    [Fact]
+    public void A_chapter_whose_way_in_a_chapter_still_to_come_writes_is_waiting_and_one_nothing_opens_is_an_error()
+    {
+        using var fixture = new CaseFixture();
+        fixture.Replace("case/case.yaml", "  - Name: Hall\n",
+            "  - Name: Cellar\n    NeededClueIds: [clue.cellar.open]\n    name: { en: \"Cellar\", ru: \"Подвал\" }\n  - Name: Hall\n");
+        fixture.Replace("case/case.yaml", "texts:", "pending: [clue.stairs.found]\n\ntexts:");
+        fixture.Replace("case/hall.yaml", "clues:\n",
+            "  - Id: Cellar.0001\n    Location: Cellar\n    StartLocation: true\n\nclues:\n  - Id: clue.cellar.open\n    NeededClueIds: [clue.stairs.found]\n");
+        var pictures = Path.Combine(fixture.ResourcesDirectory, "Sprites", "Screens");
+        Directory.CreateDirectory(Path.Combine(pictures, "Cellar"));
+        File.Copy(Path.Combine(pictures, "Hall", "Hall.0001.svg"), Path.Combine(pictures, "Cellar", "Cellar.0001.svg"));
+
+        var report = fixture.Check();
+        Assert.True(report.Errors == 0, string.Join("\n", report.Findings));
+        Assert.Contains(report.Findings, f => f.RecordId == "Cellar.0001" && f.Severity == Severity.Warning
+                                              && f.Message.Contains("reached once the pending ids are handed out"));
+
+        // a way in that nothing will ever hand out stays an error
+        fixture.Replace("case/hall.yaml", "  - Id: clue.cellar.open\n    NeededClueIds: [clue.stairs.found]\n", "  - Id: clue.cellar.open\n");
+        Assert.True(fixture.Check().Has("Cellar.0001", "the screen cannot be reached from a new game"));
     }
 }

@@ -32,4 +32,17 @@ public class WalkTests
         var outcome = WalkCommand.Play(File.ReadAllText(Repository.Paths.Walkthrough), "walkthrough.txt", Repository.Paths.ResourcesDirectory);
         Assert.True(outcome.Passed, outcome.Message);
     }
+
+    [Fact]
+    public void Every_chapter_walkthrough_plays_to_its_end_from_its_record()
+    {
+        foreach (var file in Repository.Paths.ChapterWalkthroughs)
+        {
+            var record = RepositoryPaths.RecordOf(file);
+            Assert.True(record != null, Path.GetFileName(file) + " has no stored record beside it");
+            var outcome = WalkCommand.Play(File.ReadAllText(file), Path.GetFileName(file), Repository.Paths.ResourcesDirectory,
+                storedRecord: File.ReadAllText(record!));
+            Assert.True(outcome.Passed, outcome.Message);
+        }
+    }
 }

@@ -20,6 +20,7 @@ public static class Program
         new TapBenchmark(),
         new SuspectFindBenchmark(),
         new RewardFindBenchmark(),
+        new PatternFrameBenchmark(),
         new StartupBenchmark(),
         new WindowBenchmark(),
         new IdleBenchmark(),

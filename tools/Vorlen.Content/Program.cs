@@ -14,7 +14,8 @@ public static class Program
         "  build         compile content/case/*.yaml into Resources/Json/GameData.json and the two dictionaries\n" +
         "  check         lint the case: ids, texts, pictures, conflicts, reachability\n" +
         "  hotspots DIR  draw every screen (and state) with its tap areas into DIR as PNG\n" +
-        "  walk [FILE]   play the walkthrough (content/walkthrough.txt) in the headless game\n" +
+        "  walk [FILE]   play the walkthrough (content/walkthrough.txt, then each content/walkthrough.<chapter>.txt from its\n" +
+        "                .record.json) in the headless game; FILE: that one only (from its record if it has one)\n" +
         "  fuzz          damage the content file, a layout, a dictionary, a save record and a store file at random\n" +
         "                and run each through its loader; any error not in the loader's own words is a finding";
 
@@ -49,7 +50,7 @@ public static class Program
             case "fuzz":
                 return Fuzzer.Command(paths, args, output, errors);
             case "walk" when args.Length <= 2:
-                return WalkCommand.Run(paths, args.Length == 2 ? args[1] : paths.Walkthrough, output, errors);
+                return args.Length == 2 ? WalkCommand.Run(paths, args[1], output, errors) : WalkCommand.RunAll(paths, output, errors);
             default:
                 errors.WriteLine(Usage);
                 return 2;

@@ -9,6 +9,23 @@ public sealed record RepositoryPaths(string Root)
     public string ResourcesDirectory => Path.Combine(Root, "Resources");
     public string Walkthrough => Path.Combine(Root, "content", "walkthrough.txt");
 
+    /// <summary>
+    /// The walkthroughs of chapters that start from a stored record rather than a new game
+    /// (content/walkthrough.&lt;chapter&gt;.txt, each with its content/walkthrough.&lt;chapter&gt;.record.json),
+    /// in name order: a chapter whose way in is written in another chapter is played from there.
+    /// </summary>
+    public IReadOnlyList<string> ChapterWalkthroughs =>
+        Directory.Exists(Path.Combine(Root, "content"))
+            ? Directory.GetFiles(Path.Combine(Root, "content"), "walkthrough.*.txt").Order(StringComparer.Ordinal).ToList()
+            : [];
+
+    /// <summary>The stored record a walkthrough starts from (beside it, .record.json for .txt), or none.</summary>
+    public static string? RecordOf(string walkthrough)
+    {
+        var record = Path.ChangeExtension(walkthrough, ".record.json");
+        return File.Exists(record) ? record : null;
+    }
+
     /// <summary>The repository holding the current folder, else the one holding this program.</summary>
     public static RepositoryPaths Find()
     {

@@ -45,6 +45,7 @@ using Vorlen.Logic.Systems.Reactions;
 using Vorlen.Logic.Systems.Rewards;
 using Vorlen.Logic.Systems.Riddles.Keypad;
 using Vorlen.Logic.Systems.Riddles;
+using Vorlen.Logic.Systems.Riddles.Pattern;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Logic.Systems.Screens;
 using Vorlen.Logic.Systems.Settings;
@@ -183,7 +184,7 @@ public sealed class LogicInstaller : Installer
         Bind<RiddleScreenClickHandleSystem>();
         Bind<CompleteRiddleSystem>();
         Bind<RewardRiddleSystem>();
-        // not yet built: PhonePasswordActivateSystem
+        Bind<PhonePasswordActivateSystem>();
         Bind<ElecPasswordSystem>();
         Bind<ReactionScreenClickHandleSystem>();
         Bind<ShowReactionSystem>();

@@ -15,7 +15,6 @@ public static class NotYetBuilt
         "InterstitialAdService",
         "MoveLocationInterstitialAdService",
         "InAppIncomingCallService",
-        "PhonePasswordActivateSystem",
         "PurchaseSystem",
         "ApplyPurchaseSystem",
         "CompareImageRiddleSystem",
@@ -36,7 +35,6 @@ public static class NotYetBuilt
     /// <summary>Presenters not yet built.</summary>
     public static readonly IReadOnlyList<string> Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter",
         "CrosswordPresenter",
         "ShopCloseButtonPresenter",
         "ShopPresenter",
@@ -45,11 +43,8 @@ public static class NotYetBuilt
         "RollPasswordPresenter",
         "ShopOpenButtonPresenter",
         "CompareImagePresenter",
-        "KeyboardPasswordPresenter",
         "EinsteinPresenter",
         "ShopAdElementPresenter",
-        "AlexComputerPresenter",
-        "SudokuPresenter",
         "MorsePresenter",
         "MemoryPresenter",
         "PriceConvertService",

@@ -14,8 +14,12 @@ using Vorlen.Presenter.Progress;
 using Vorlen.Presenter.Reactions;
 using Vorlen.Presenter.Resources;
 using Vorlen.Presenter.Rewards;
-using Vorlen.Presenter.Riddles.Keypad;
 using Vorlen.Presenter.Riddles;
+using Vorlen.Presenter.Riddles.Boards;
+using Vorlen.Presenter.Riddles.Computer;
+using Vorlen.Presenter.Riddles.Keypad;
+using Vorlen.Presenter.Riddles.Pattern;
+using Vorlen.Presenter.Riddles.Typed;
 using Vorlen.Presenter.Screens;
 using Vorlen.Presenter.Settings;
 using Vorlen.Presenter.Sound;
@@ -58,7 +62,7 @@ public sealed class PresenterInstaller : Installer
         Bind<RiddleContainerPresenter>();
         Bind<RiddlePrefabLoadService>();
         Bind<ScreenPausePresenter>();
-        // not yet built: PhonePasswordConnectedButtonPresenter
+        Bind<PhonePasswordConnectedButtonPresenter>();
         Bind<SideTransitionButtonPresenter>();
         Bind<ElecPasswordPresenter>();
         Bind<ReactionViewPresenter>();
@@ -94,13 +98,13 @@ public sealed class PresenterInstaller : Installer
         Bind<ItemDescriptionPresenter>();
         Bind<ShowDescriptionClueListElementPresenter>();
         Bind<MusicPresenter>();
-        // not yet built: KeyboardPasswordPresenter
+        Bind<KeyboardPasswordPresenter>();
         Bind<AmountClueListElementPresenter>();
         // not yet built: EinsteinPresenter
         // not yet built: ShopAdElementPresenter
         Bind<FontPresenter>();
-        // not yet built: AlexComputerPresenter
-        // not yet built: SudokuPresenter
+        Bind<AlexComputerPresenter>();
+        Bind<SudokuPresenter>();
         // not yet built: MorsePresenter
         Bind<LocalizationCommonRiddlePresenter>();
         // not yet built: MemoryPresenter

@@ -14,19 +14,17 @@ public class NotYetBuiltTests
     private static readonly string[] Logic =
     [
         "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
-        "InAppIncomingCallService", "PhonePasswordActivateSystem", "PurchaseSystem", "ApplyPurchaseSystem",
-        "CompareImageRiddleSystem", "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem",
-        "StartGameInterstitialSystem", "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem",
-        "PurchaseAmountManager", "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem",
-        "AndroidOfferUrlService",
+        "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
+        "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem", "StartGameInterstitialSystem",
+        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem", "PurchaseAmountManager",
+        "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem", "AndroidOfferUrlService",
     ];
 
     private static readonly string[] Presenter =
     [
-        "PhonePasswordConnectedButtonPresenter", "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter",
-        "ShopPurchaseElementPresenter", "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter",
-        "CompareImagePresenter", "KeyboardPasswordPresenter", "EinsteinPresenter", "ShopAdElementPresenter",
-        "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
+        "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter",
+        "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter", "CompareImagePresenter",
+        "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
         "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
         "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",

@@ -30,7 +30,15 @@ public sealed class HintPlayTests : IDisposable
     private const string PhotoPopup = "Popups/Hint";
     private readonly string _folder = Directory.CreateTempSubdirectory("vorlen-hints-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    private readonly List<ShellGame> _games = [];
+
+    public void Dispose()
+    {
+        // the analytics file is written by a worker: let it finish before the folder goes
+        foreach (var game in _games)
+            (game.Host.Services.Analytics as IDisposable)?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     private static string English(string key) => SettingsWorld.Expected(LanguageCode.English, key);
 
@@ -49,6 +57,7 @@ public sealed class HintPlayTests : IDisposable
             AnalyticsFolder = _folder,
             Settings = new Dictionary<string, string> { ["AnalyticsApiKey"] = "0123456789abcdef0123456789ABCDEF" },
         });
+        _games.Add(game);
         game.Press(ShellGame.Continue);
         game.Seconds(1);
         game.CloseReactions();

@@ -48,14 +48,14 @@ public class RewardPopupTests
     [Fact]
     public void Three_rewards_of_one_find_are_paid_at_once_and_shown_one_popup_each_oldest_first()
     {
-        var game = Returning(Record($"{Newspaper} {CutPicture} {OtherEvidence}", "reward.first_clue reward.five_leads reward.three_places"));
+        var game = Returning(Record($"{Newspaper} {CutPicture} {OtherEvidence}", "reward.first_clue reward.five_leads reward.three_places reward.first_motive"));
         var popupStates = new List<bool>();
         game.Get<IOpenRewardPopupStream>().Subscribe(popupStates.Add);
 
         game.Get<IFindClueSystem>().ForceFindClue(Message);
 
         // the place it opens, the message itself, and the last piece of evidence
-        Assert.Equal(["reward.first_clue", "reward.five_leads", "reward.three_places", "reward.lyceum", "reward.voicemail", "reward.all_evidence"], game.Record.Rewards);
+        Assert.Equal(["reward.first_clue", "reward.five_leads", "reward.three_places", "reward.first_motive", "reward.lyceum", "reward.voicemail", "reward.all_evidence"], game.Record.Rewards);
         Assert.Equal(45, game.Record.Money);
         Assert.Equal("45", game.Host.Driver.Text("RewardOpened/Panel/Coins/Amount"));
         Assert.Equal(["After hours", "A voice on the tape", "Nothing overlooked"], game.TakeRewards());
@@ -136,7 +136,7 @@ public class RewardPopupTests
     [InlineData(2)]
     public void An_old_save_holding_every_clue_gets_the_every_clue_reward_once(int lastMigration)
     {
-        var game = Returning(Record($"{Newspaper} {Message} {CutPicture} {OtherEvidence}", "reward.first_clue reward.five_leads reward.voicemail reward.lyceum", lastMigration));
+        var game = Returning(Record($"{Newspaper} {Message} {CutPicture} {OtherEvidence}", "reward.first_clue reward.five_leads reward.first_motive reward.voicemail reward.lyceum", lastMigration));
 
         Assert.Equal(3, game.Record.LastMigration);
         Assert.Equal(1, game.Record.Rewards.Count(id => id == "reward.all_evidence"));
@@ -145,7 +145,7 @@ public class RewardPopupTests
 
         var next = Returning(game.Host.Store.Get(HeadlessGame.PlayerDataKey)!);
         Assert.Equal(15, next.Record.Money);
-        Assert.Equal(5, next.Record.Rewards.Count);
+        Assert.Equal(6, next.Record.Rewards.Count);
         Assert.False(next.IsActive(ShellGame.RewardPopup));
     }
 

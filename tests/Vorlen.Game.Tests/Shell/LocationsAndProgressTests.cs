@@ -112,10 +112,10 @@ public class LocationsAndProgressTests
         var stream = game.Get<IOpenLocationStream>();
         const string popup = "Popups/NewLocation";
 
-        // the case's own places beyond the Office have no pictures yet: nowhere to go but later
-        stream.OnNext("Director");
+        // a place of the case whose chapter is still to come has no pictures yet: nowhere to go but later
+        stream.OnNext("Alex");
         game.Frames(1);
-        Assert.Equal("The Director's study", game.Host.Driver.Text(popup + "/Panel/Content/Places"));
+        Assert.Equal("Alex's attic", game.Host.Driver.Text(popup + "/Panel/Content/Places"));
         Assert.False(game.IsActive(popup + "/Panel/Go"));
         Assert.True(game.IsActive(popup + "/Panel/Later"));
         Assert.Equal(0f, game.Find(popup + "/Panel/Later").Rect.AnchoredPosition.X);

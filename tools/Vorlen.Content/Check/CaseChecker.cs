@@ -13,6 +13,7 @@ public static class CaseChecker
         TextChecks.Run(context);
         ResourceChecks.Run(context);
         ConflictChecks.Run(context);
+        SudokuCheck.Run(context);
         Reachability.Run(context);
         return context.Report;
     }

@@ -121,7 +121,7 @@ public static partial class ConflictChecks
             new Regex("^[0-9]+$"), "the numbered dots of a pattern lock"),
         (["riddle.einstein"], new Regex("^[0-5]{5}$"), "five digits 0 to 5"),
         (["riddle.youngs.clock"], new Regex("^(1[0-2]|[1-9])(;(1[0-2]|[1-9]))*$"), "clock hours 1 to 12 joined with ';'"),
-        (["riddle.director.password"], new Regex("^[A-Za-z]+$"), "a typed word of letters"),
+        (["riddle.director.password"], new Regex("^[A-Za-z]{5}$"), "a typed word of five letters (the field takes five)"),
     ];
 
     private static void Answer(CheckContext c, RiddleEntity r)

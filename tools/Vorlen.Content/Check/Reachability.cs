@@ -21,7 +21,7 @@ public sealed partial class Reachability
             "clue.alex.computer.mabel_message.watched",
         ],
         ["riddle.directorcomputer"] =
-            ["clue.director.computer.password.completed", "clue.director.usb.placed", "clue.director.computer.email"],
+            ["clue.director.computer.password.completed", "clue.director.computer.email"],
         ["riddle.jessphonepassword"] =
             ["clue.jessroom.phone.anon.watched", "clue.jessroom.phone.alex.watched", "clue.jessroom.phone.miranda.watched"],
         ["riddle.woods.anna_computer"] = ["clue.woods.anna_computer.secret"],
@@ -36,6 +36,7 @@ public sealed partial class Reachability
     public const string CriminalFound = "clue.common.criminal.found";
 
     private readonly CheckContext _c;
+    private readonly bool _assumePending;
     private readonly Dictionary<string, ClueEntity> _clues = new(StringComparer.Ordinal);
 
     public HashSet<string> Held { get; } = new(StringComparer.Ordinal);
@@ -44,24 +45,30 @@ public sealed partial class Reachability
     public HashSet<string> Reactions { get; } = new(StringComparer.Ordinal);
     public HashSet<string> Locations { get; } = new(StringComparer.Ordinal);
 
-    public Reachability(CheckContext context)
+    /// <param name="assumePending">True: every pending id counts as held from the start, as it will
+    /// once the chapters still to come hand it out.</param>
+    public Reachability(CheckContext context, bool assumePending = false)
     {
         _c = context;
         foreach (var x in _c.Clues) _clues.TryAdd(x.Id, x);
+        _assumePending = assumePending;
+        if (assumePending)
+            foreach (var id in _c.Case.Pending) Held.Add(id);
         Solve();
     }
 
     public static void Run(CheckContext c)
     {
         var reach = new Reachability(c);
+        var atBest = c.Case.Pending.Count > 0 ? new Reachability(c, assumePending: true) : reach;
         foreach (var x in c.Clues.Where(x => !reach.Held.Contains(x.Id)))
-            Unreachable(c, x.Id, x.NeededClueIds, "the clue cannot be reached from a new game");
+            Unreachable(c, x.Id, x.NeededClueIds, atBest.Held.Contains(x.Id), "the clue cannot be reached from a new game");
         foreach (var s in c.Screens.Where(s => !reach.Screens.Contains(s.Id)))
-            Unreachable(c, s.Id, [], "the screen cannot be reached from a new game");
+            Unreachable(c, s.Id, [], atBest.Screens.Contains(s.Id), "the screen cannot be reached from a new game");
         foreach (var r in c.Riddles.Where(r => !reach.Riddles.Contains(r.Id)))
-            Unreachable(c, r.Id, r.NeededClueIds, "the riddle cannot be opened in a game started anew");
+            Unreachable(c, r.Id, r.NeededClueIds, atBest.Riddles.Contains(r.Id), "the riddle cannot be opened in a game started anew");
         foreach (var l in c.Locations.Where(l => !reach.Locations.Contains(l.Name ?? "")))
-            Unreachable(c, l.Name, l.NeededClueIds, "the location cannot be opened from a new game");
+            Unreachable(c, l.Name, l.NeededClueIds, atBest.Locations.Contains(l.Name ?? ""), "the location cannot be opened from a new game");
         // A place the player can open must have somewhere to arrive: until its chapter is written,
         // the clue that opens it stays pending.
         foreach (var l in c.Locations.Where(l => !l.FakeLocation && reach.Locations.Contains(l.Name ?? "")))
@@ -72,16 +79,20 @@ public sealed partial class Reachability
     }
 
     /// <summary>
-    /// While chapters are still to come, a record that waits for a pending id, or a case-wide
-    /// record (which a chapter must hand out), is reported as waiting rather than as an error.
+    /// While chapters are still to come, a record that waits for a pending id, a case-wide record
+    /// (which a chapter must hand out), or one a player reaches once the pending ids are handed out
+    /// (a chapter whose way in a chapter still to come opens) is reported as waiting rather than as
+    /// an error.
     /// </summary>
-    private static void Unreachable(CheckContext c, string? id, IEnumerable<string> needed, string message)
+    private static void Unreachable(CheckContext c, string? id, IEnumerable<string> needed, bool reachedOncePendingArrive, string message)
     {
         var waiting = needed.Where(c.Case.Pending.Contains).ToList();
         if (waiting.Count > 0)
             c.Warning(id, message + " yet: it waits for " + string.Join(", ", waiting) + " (pending)");
         else if (c.Case.Pending.Count > 0 && c.IsCaseWide(id))
             c.Warning(id, message + " yet: a chapter still to come must give it");
+        else if (reachedOncePendingArrive)
+            c.Warning(id, message + " yet: it is reached once the pending ids are handed out");
         else
             c.Error(id, message);
     }
@@ -160,6 +171,11 @@ public sealed partial class Reachability
                 Find(r.OnShowClueId);
                 Add(Reactions, r.NextReaction);
             }
+
+            // A clue that waits for a pending id is handed out by the chapter that brings it.
+            if (_assumePending)
+                foreach (var x in _c.Clues.Where(x => x.NeededClueIds.Any(_c.Case.Pending.Contains)))
+                    Find(x.Id);
 
             foreach (var rule in _c.CraftRules.Where(rule => Held.Contains(rule.SelectedClueId ?? "") && Held.Contains(rule.ShownClueId ?? "")))
                 Find(rule.ResultClueId);
