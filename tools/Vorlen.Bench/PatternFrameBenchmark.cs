@@ -82,10 +82,20 @@ public sealed class PatternFrameBenchmark : IBenchmark
         for (var i = 0; i < 5 && session.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
             reactions.Close(true);
         session.Frames(30);
-        // the study's opening announces a new place
+        // rewards earned on the way, then the study's opening announces a new place
+        for (var i = 0; i < 10 && session.Host.Driver.IsActive("RewardOpened"); i++)
+        {
+            session.Host.Driver.Press("RewardOpened/Panel/Get");
+            session.Frames(3);
+        }
+        if (session.Host.Driver.IsActive("DailyReward"))
+        {
+            session.Host.Driver.Press("DailyReward/Panel/Collect");
+            session.Frames(3);
+        }
         if (session.Host.Driver.IsActive("Popups/NewLocation"))
         {
-            session.Host.Driver.Press("Popups/NewLocation/Panel/Close");
+            session.Host.Driver.Press("Popups/NewLocation/Panel/Later");
             session.Frames(30);
         }
     }
