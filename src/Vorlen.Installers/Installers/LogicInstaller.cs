@@ -34,6 +34,7 @@ using Vorlen.Logic.Systems.Click;
 using Vorlen.Logic.Systems.Clues;
 using Vorlen.Logic.Systems.Counters;
 using Vorlen.Logic.Systems.Exit;
+using Vorlen.Logic.Systems.Feedback;
 using Vorlen.Logic.Systems.GameBeginning;
 using Vorlen.Logic.Systems.Hints;
 using Vorlen.Logic.Systems.Items;
@@ -41,6 +42,7 @@ using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Logic.Systems.Money;
 using Vorlen.Logic.Systems.Particles;
+using Vorlen.Logic.Systems.RateApp;
 using Vorlen.Logic.Systems.Reactions;
 using Vorlen.Logic.Systems.Rewards;
 using Vorlen.Logic.Systems.Riddles.Keypad;
@@ -235,8 +237,8 @@ public sealed class LogicInstaller : Installer
         Bind<ClueSoundSystem>();
         Bind<ExitGameSystem>();
         Bind<AdAnalyticsSystem>();
-        // not yet built: RateAppSystem
-        // not yet built: FeedbackMailSystem
+        Bind<RateAppSystem>();
+        Bind<FeedbackMailSystem>();
         Bind<RateAppAnalyticsSystem>();
         Bind<DailyRewardSystem>();
         Bind<HintLightSystem>();
@@ -303,9 +305,9 @@ public sealed class LogicInstaller : Installer
     private void AndroidSetup()
     {
         Bind<AndroidExitButtonSystem>();
-        // not yet built: AndroidRateAppAdapter
+        Bind<AndroidRateAppAdapter>();
         // not yet built: AndroidNotificationSystem
-        // not yet built: OpenAndroidStoreSystem
+        Bind<OpenAndroidStoreSystem>();
         // not yet built: AndroidOfferUrlService
     }
 }

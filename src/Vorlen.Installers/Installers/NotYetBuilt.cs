@@ -18,17 +18,13 @@ public static class NotYetBuilt
         "PurchaseSystem",
         "ApplyPurchaseSystem",
         "CompareImageRiddleSystem",
-        "RateAppSystem",
-        "FeedbackMailSystem",
         "FacebookShareSystem",
         "StartGameInterstitialSystem",
         "IncomingCallSystem",
         "InAppIncomingCallRewardSystem",
         "OpenOfferUrlSystem",
         "PurchaseAmountManager",
-        "AndroidRateAppAdapter",
         "AndroidNotificationSystem",
-        "OpenAndroidStoreSystem",
         "AndroidOfferUrlService",
     ];
 
@@ -51,7 +47,6 @@ public static class NotYetBuilt
         "ShopSalePresenter",
         "IncomingCallPresenter",
         "IncomingCallPopupPresenter",
-        "FeedbackButtonPresenter",
         "FacebookShareButtonPresenter",
         "OfferPresenter",
         "RandomSwitchersPresenter",
@@ -72,7 +67,6 @@ public static class NotYetBuilt
         "WitchExperimentCustomRiddlePresenter",
         "YoungsComputerCustomRiddlePresenter",
         "InAppIncomingCallTextService",
-        "AndroidRateAppPresenter",
     ];
 
     /// <summary>View interfaces not yet built.</summary>
@@ -85,11 +79,6 @@ public static class NotYetBuilt
         "IShopOpenButton",
         "IShopAdElementView",
         "IShopSaleView",
-        "IRateAppFeedbackView",
-        "IRateAppLikeView",
-        "IRateAppShopView",
-        "IRateAppContainerView",
-        "IFeedbackButton",
         "IFacebookShareButton",
         "IIncomingCallButton",
         "IIncomingCallPopup",

@@ -2,6 +2,7 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
 using Vorlen.Presenter.Clues;
 using Vorlen.Presenter.Effects;
+using Vorlen.Presenter.Feedback;
 using Vorlen.Presenter.Hints;
 using Vorlen.Presenter.Items;
 using Vorlen.Presenter.Localization;
@@ -11,6 +12,7 @@ using Vorlen.Presenter.Money;
 using Vorlen.Presenter.Particles;
 using Vorlen.Presenter.Pause;
 using Vorlen.Presenter.Progress;
+using Vorlen.Presenter.RateApp;
 using Vorlen.Presenter.Reactions;
 using Vorlen.Presenter.Resources;
 using Vorlen.Presenter.Rewards;
@@ -131,7 +133,7 @@ public sealed class PresenterInstaller : Installer
         // not yet built: IncomingCallPresenter
         // not yet built: IncomingCallPopupPresenter
         Bind<SafeAreaPresenter>();
-        // not yet built: FeedbackButtonPresenter
+        Bind<FeedbackButtonPresenter>();
         Bind<DailyRewardPresenter>();
         Bind<HintLightPresenter>();
         // not yet built: FacebookShareButtonPresenter
@@ -180,6 +182,6 @@ public sealed class PresenterInstaller : Installer
 
     private void AndroidInstall()
     {
-        // not yet built: AndroidRateAppPresenter
+        Bind<AndroidRateAppPresenter>();
     }
 }

@@ -2,6 +2,7 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Common;
 using Vorlen.Presenter.Interfaces.Effects;
+using Vorlen.Presenter.Interfaces.Feedback;
 using Vorlen.Presenter.Interfaces.Hints;
 using Vorlen.Presenter.Interfaces.Items;
 using Vorlen.Presenter.Interfaces.Localization;
@@ -11,6 +12,7 @@ using Vorlen.Presenter.Interfaces.Money;
 using Vorlen.Presenter.Interfaces.Particles;
 using Vorlen.Presenter.Interfaces.Pause;
 using Vorlen.Presenter.Interfaces.Progress;
+using Vorlen.Presenter.Interfaces.RateApp;
 using Vorlen.Presenter.Interfaces.Reactions;
 using Vorlen.Presenter.Interfaces.Rewards;
 using Vorlen.Presenter.Interfaces.Riddles;
@@ -106,11 +108,11 @@ public sealed class ViewInstaller : Installer
         BindView<IPlaySoundOnEnableView>();
         BindView<IDisableOnPlatformView>();
         BindView<ISafeAreaView>();
-        // not yet built: IRateAppFeedbackView
-        // not yet built: IRateAppLikeView
-        // not yet built: IRateAppShopView
-        // not yet built: IRateAppContainerView
-        // not yet built: IFeedbackButton
+        BindView<IRateAppFeedbackView>();
+        BindView<IRateAppLikeView>();
+        BindView<IRateAppShopView>();
+        BindView<IRateAppContainerView>();
+        BindView<IFeedbackButton>();
         BindView<IDailyRewardPopupView>();
         BindView<IDailyRewardPopupCloseButton>();
         BindView<IHintLightView>();

@@ -15,9 +15,9 @@ public class NotYetBuiltTests
     [
         "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
         "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
-        "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem", "StartGameInterstitialSystem",
+        "FacebookShareSystem", "StartGameInterstitialSystem",
         "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem", "PurchaseAmountManager",
-        "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem", "AndroidOfferUrlService",
+        "AndroidNotificationSystem", "AndroidOfferUrlService",
     ];
 
     private static readonly string[] Presenter =
@@ -25,22 +25,19 @@ public class NotYetBuiltTests
         "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter",
         "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter", "CompareImagePresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
-        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
-        "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
+        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",         "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
         "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
         "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter", "AnnaComputerCustomRiddlePresenter",
         "BarcodePuzzleCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter",
         "FindClueOnOpenSubviewCustomRiddlePresenter", "ClockArrowsCustomRiddlePresenter",
         "WitchExperimentCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "InAppIncomingCallTextService",
-        "AndroidRateAppPresenter",
-    ];
+            ];
 
     private static readonly string[] View =
     [
         "IShopView", "IShopCloseButton", "IShopPurchaseElementView", "IPuzzleElementView", "IShopOpenButton",
-        "IShopAdElementView", "IShopSaleView", "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView",
-        "IRateAppContainerView", "IFeedbackButton", "IFacebookShareButton", "IIncomingCallButton",
+        "IShopAdElementView", "IShopSaleView",         "IFacebookShareButton", "IIncomingCallButton",
         "IIncomingCallPopup", "IOfferView", "ICustomOfferView",
     ];
 
