@@ -41,6 +41,7 @@ using Vorlen.Logic.Systems.Items;
 using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Logic.Systems.Money;
+using Vorlen.Logic.Systems.Notifications;
 using Vorlen.Logic.Systems.Particles;
 using Vorlen.Logic.Systems.RateApp;
 using Vorlen.Logic.Systems.Reactions;
@@ -306,7 +307,7 @@ public sealed class LogicInstaller : Installer
     {
         Bind<AndroidExitButtonSystem>();
         Bind<AndroidRateAppAdapter>();
-        // not yet built: AndroidNotificationSystem
+        Bind<AndroidNotificationSystem>();
         Bind<OpenAndroidStoreSystem>();
         // not yet built: AndroidOfferUrlService
     }

@@ -24,7 +24,6 @@ public static class NotYetBuilt
         "InAppIncomingCallRewardSystem",
         "OpenOfferUrlSystem",
         "PurchaseAmountManager",
-        "AndroidNotificationSystem",
         "AndroidOfferUrlService",
     ];
 

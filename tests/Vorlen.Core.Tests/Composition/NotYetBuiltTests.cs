@@ -17,7 +17,7 @@ public class NotYetBuiltTests
         "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
         "FacebookShareSystem", "StartGameInterstitialSystem",
         "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem", "PurchaseAmountManager",
-        "AndroidNotificationSystem", "AndroidOfferUrlService",
+        "AndroidOfferUrlService",
     ];
 
     private static readonly string[] Presenter =
