@@ -23,6 +23,7 @@ using Vorlen.Logic.Services.Hints;
 using Vorlen.Logic.Services.Localizations;
 using Vorlen.Logic.Services.Locations;
 using Vorlen.Logic.Services.Money;
+using Vorlen.Logic.Services.Offers.Gorvath;
 using Vorlen.Logic.Services.Progress;
 using Vorlen.Logic.Services.Reactions;
 using Vorlen.Logic.Services.Rewards;
@@ -42,6 +43,7 @@ using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Logic.Systems.Money;
 using Vorlen.Logic.Systems.Notifications;
+using Vorlen.Logic.Systems.Offers.Gorvath;
 using Vorlen.Logic.Systems.Particles;
 using Vorlen.Logic.Systems.RateApp;
 using Vorlen.Logic.Systems.Reactions;
@@ -52,6 +54,7 @@ using Vorlen.Logic.Systems.Riddles.Pattern;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Logic.Systems.Screens;
 using Vorlen.Logic.Systems.Settings;
+using Vorlen.Logic.Systems.Sharing;
 using Vorlen.Logic.Systems.Sound;
 using Vorlen.Logic.Systems.Suspects;
 using Vorlen.Logic.Systems.Time;
@@ -244,13 +247,13 @@ public sealed class LogicInstaller : Installer
         Bind<DailyRewardSystem>();
         Bind<HintLightSystem>();
         Bind<ActionCounterSystem>();
-        // not yet built: FacebookShareSystem
+        Bind<FacebookShareSystem>();
         // not yet built: StartGameInterstitialSystem
         Bind<NotificationAnalyticsSystem>();
         // not yet built: IncomingCallSystem
         // not yet built: InAppIncomingCallRewardSystem
         Bind<IncomingCallAnalyticsSystem>();
-        // not yet built: OpenOfferUrlSystem
+        Bind<OpenOfferUrlSystem>();
         Bind<OffersAnalyticsSystem>();
         Bind<LastOpenedScreenSystem>();
         Bind<ContinueGameSystem>();
@@ -309,6 +312,6 @@ public sealed class LogicInstaller : Installer
         Bind<AndroidRateAppAdapter>();
         Bind<AndroidNotificationSystem>();
         Bind<OpenAndroidStoreSystem>();
-        // not yet built: AndroidOfferUrlService
+        Bind<AndroidOfferUrlService>();
     }
 }

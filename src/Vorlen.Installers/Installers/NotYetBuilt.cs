@@ -18,13 +18,10 @@ public static class NotYetBuilt
         "PurchaseSystem",
         "ApplyPurchaseSystem",
         "CompareImageRiddleSystem",
-        "FacebookShareSystem",
         "StartGameInterstitialSystem",
         "IncomingCallSystem",
         "InAppIncomingCallRewardSystem",
-        "OpenOfferUrlSystem",
         "PurchaseAmountManager",
-        "AndroidOfferUrlService",
     ];
 
     /// <summary>Presenters not yet built.</summary>
@@ -46,8 +43,6 @@ public static class NotYetBuilt
         "ShopSalePresenter",
         "IncomingCallPresenter",
         "IncomingCallPopupPresenter",
-        "FacebookShareButtonPresenter",
-        "OfferPresenter",
         "RandomSwitchersPresenter",
         "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter",
@@ -78,11 +73,8 @@ public static class NotYetBuilt
         "IShopOpenButton",
         "IShopAdElementView",
         "IShopSaleView",
-        "IFacebookShareButton",
         "IIncomingCallButton",
         "IIncomingCallPopup",
-        "IOfferView",
-        "ICustomOfferView",
     ];
 
     /// <summary>Every name above, in binding order: logic, presenter, view.</summary>

@@ -9,6 +9,7 @@ using Vorlen.Presenter.Localization;
 using Vorlen.Presenter.Locations;
 using Vorlen.Presenter.Menu;
 using Vorlen.Presenter.Money;
+using Vorlen.Presenter.Offers;
 using Vorlen.Presenter.Particles;
 using Vorlen.Presenter.Pause;
 using Vorlen.Presenter.Progress;
@@ -24,6 +25,7 @@ using Vorlen.Presenter.Riddles.Pattern;
 using Vorlen.Presenter.Riddles.Typed;
 using Vorlen.Presenter.Screens;
 using Vorlen.Presenter.Settings;
+using Vorlen.Presenter.Sharing;
 using Vorlen.Presenter.Sound;
 using Vorlen.Presenter.Suspects;
 using Vorlen.Presenter.Transitions;
@@ -136,9 +138,9 @@ public sealed class PresenterInstaller : Installer
         Bind<FeedbackButtonPresenter>();
         Bind<DailyRewardPresenter>();
         Bind<HintLightPresenter>();
-        // not yet built: FacebookShareButtonPresenter
+        Bind<FacebookShareButtonPresenter>();
         Bind<OpenNewLocationPopupPresenter>();
-        // not yet built: OfferPresenter
+        Bind<OfferPresenter>();
         // not yet built: RandomSwitchersPresenter
         // not yet built: RandomSwitchersConfigProvider
         // not yet built: ClickButtonRiddlePresenter

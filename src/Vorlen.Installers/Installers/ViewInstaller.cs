@@ -9,6 +9,7 @@ using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Locations;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.Presenter.Interfaces.Money;
+using Vorlen.Presenter.Interfaces.Offers;
 using Vorlen.Presenter.Interfaces.Particles;
 using Vorlen.Presenter.Interfaces.Pause;
 using Vorlen.Presenter.Interfaces.Progress;
@@ -18,6 +19,7 @@ using Vorlen.Presenter.Interfaces.Rewards;
 using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.Presenter.Interfaces.Settings;
+using Vorlen.Presenter.Interfaces.Sharing;
 using Vorlen.Presenter.Interfaces.Sound;
 using Vorlen.Presenter.Interfaces.Suspects;
 using Vorlen.Presenter.Interfaces.Transitions;
@@ -116,12 +118,12 @@ public sealed class ViewInstaller : Installer
         BindView<IDailyRewardPopupView>();
         BindView<IDailyRewardPopupCloseButton>();
         BindView<IHintLightView>();
-        // not yet built: IFacebookShareButton
+        BindView<IFacebookShareButton>();
         BindView<IOpenNewLocationPopup>();
         BindView<IClueAnimationCenterView>();
         // not yet built: IIncomingCallButton
         // not yet built: IIncomingCallPopup
-        // not yet built: IOfferView
+        BindView<IOfferView>();
         BindView<IScreenEffectViewContainer>();
         BindView<IPopupView>();
         BindView<IOpenPopupButton>();
@@ -133,7 +135,7 @@ public sealed class ViewInstaller : Installer
         BindView<IMotivesView>();
         BindView<IMainMenuAspectView>();
         BindView<IAccuseSuspectView>();
-        // not yet built: ICustomOfferView
+        BindView<ICustomOfferView>();
         BindView<IHintPopupView>();
         BindView<IPrivacyPolicyPopup>();
     }

@@ -15,17 +15,16 @@ public class NotYetBuiltTests
     [
         "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
         "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
-        "FacebookShareSystem", "StartGameInterstitialSystem",
-        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem", "PurchaseAmountManager",
-        "AndroidOfferUrlService",
-    ];
+        "StartGameInterstitialSystem",
+        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "PurchaseAmountManager",
+            ];
 
     private static readonly string[] Presenter =
     [
         "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter",
         "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter", "CompareImagePresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
-        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",         "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
+        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",         "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
         "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
         "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter", "AnnaComputerCustomRiddlePresenter",
@@ -37,9 +36,8 @@ public class NotYetBuiltTests
     private static readonly string[] View =
     [
         "IShopView", "IShopCloseButton", "IShopPurchaseElementView", "IPuzzleElementView", "IShopOpenButton",
-        "IShopAdElementView", "IShopSaleView",         "IFacebookShareButton", "IIncomingCallButton",
-        "IIncomingCallPopup", "IOfferView", "ICustomOfferView",
-    ];
+        "IShopAdElementView", "IShopSaleView",         "IIncomingCallButton",
+        "IIncomingCallPopup",     ];
 
     [Fact]
     public void The_list_of_components_not_built_yet_is_the_pinned_one()
