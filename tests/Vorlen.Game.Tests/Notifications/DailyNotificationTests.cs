@@ -157,13 +157,17 @@ public sealed class DailyNotificationTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_writes_nothing_at_start_and_its_first_save_carries_the_reminder()
+    public void A_case_not_begun_gets_no_reminder_and_writes_nothing_and_its_first_save_schedules_one()
     {
         using var game = new ShellGame(new HeadlessOptions { Now = Day(14) });
-        Assert.Equal((1, 1, Day(15, 19)), Waiting(game));
+        Assert.Empty(game.Host.Notifications.Kept);
+        RestartOn(game, Day(14, 13));
+        Assert.Empty(game.Host.Notifications.Kept);
         Assert.Null(game.Host.Store.Get(HeadlessGame.PlayerDataKey));
 
         game.AcceptAndWait();
+
+        Assert.Equal((1, 1, Day(15, 19)), Waiting(game));
 
         var saved = JObject.Parse(game.Host.Store.Get(HeadlessGame.PlayerDataKey)!);
         Assert.Equal(1, (int)saved["AndroidNextDayNotificationId"]!);

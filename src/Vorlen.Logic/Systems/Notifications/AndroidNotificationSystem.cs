@@ -12,6 +12,8 @@ namespace Vorlen.Logic.Systems.Notifications;
 /// The next-day reminder. At every launch the waiting one is replaced by one for 19:00 of the
 /// following day, its title and text the next of three variants in turn; turning reminders off
 /// cancels it, turning them on schedules a new one. A launch from the reminder is reported.
+/// A player who has not begun the case gets no reminder and has nothing written: the first one
+/// is scheduled with the first save of the begun game.
 /// </summary>
 public sealed class AndroidNotificationSystem : IAndroidNotificationSystem, IDisposable
 {
@@ -32,6 +34,8 @@ public sealed class AndroidNotificationSystem : IAndroidNotificationSystem, IDis
     private readonly ILocalDateTime _dateTime;
     private readonly ISaveStream _saveStream;
     private readonly IDisposable _switchSubscription;
+    private readonly IDisposable _saveSubscription;
+    private bool _awaitingBegin;
 
     public AndroidNotificationSystem(
         ILocalNotifications notifications,
@@ -52,6 +56,8 @@ public sealed class AndroidNotificationSystem : IAndroidNotificationSystem, IDis
         if (notifications.LaunchIntentData == NotificationIntentData)
             analytics.StartSessionWithNotification();
         _switchSubscription = settingsManager.NotificationStream.Subscribe(_ => Reschedule());
+        _awaitingBegin = !playerData.GameStarted;
+        _saveSubscription = saveStream.Subscribe(_ => OnSave());
         Reschedule();
     }
 
@@ -68,9 +74,17 @@ public sealed class AndroidNotificationSystem : IAndroidNotificationSystem, IDis
             _notifications.Cancel(id);
     }
 
+    private void OnSave()
+    {
+        if (!_awaitingBegin || !_playerData.GameStarted)
+            return;
+        _awaitingBegin = false;
+        Reschedule();
+    }
+
     private void Schedule()
     {
-        if (!_playerData.AndroidNotification)
+        if (!_playerData.AndroidNotification || !_playerData.GameStarted)
             return;
         var index = _playerData.CurrentNotificationText % TitleKeys.Count;
         var title = _localization.Get(TitleKeys[index]);
@@ -79,11 +93,12 @@ public sealed class AndroidNotificationSystem : IAndroidNotificationSystem, IDis
         _playerData.CurrentNotificationText = (index + 1) % TitleKeys.Count;
         _playerData.AndroidNextDayNotificationId = _notifications.Schedule(
             new LocalNotification(title, text, fireTime, LargeIcon, NotificationIntentData, NotificationChannel));
-        // Nothing is written before the player has begun the game: the id and the next variant
-        // go to the disk with the first save, as the rest of a new record does.
-        if (_playerData.GameStarted)
-            _saveStream.OnNext();
+        _saveStream.OnNext();
     }
 
-    public void Dispose() => _switchSubscription.Dispose();
+    public void Dispose()
+    {
+        _switchSubscription.Dispose();
+        _saveSubscription.Dispose();
+    }
 }
