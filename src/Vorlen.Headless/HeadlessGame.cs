@@ -25,7 +25,11 @@ public sealed class HeadlessGame : GameHost
         FakeDevice device, FakeLocalDateTime dateTime, SilentAudio audio)
         : base(
             new GameHostServices(store, dateTime, audio, device, new SeededRandom(options.RandomSeed), log,
-                new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(options.AnalyticsFolder, log)),
+                new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(options.AnalyticsFolder, log))
+            {
+                LaunchNotificationData = options.FromNotification,
+                Notifier = options.Notifier,
+            },
             options.StartGame, testMode: true, options.MainSceneLayout, options.FixedStep, options.FrameSeconds)
     {
         Options = options;

@@ -52,4 +52,10 @@ public sealed record HeadlessOptions
 
     /// <summary>Also write the log lines to the console.</summary>
     public bool EchoLog { get; init; }
+
+    /// <summary>The intent data of a notification the game is launched from (its first start); null for a plain launch.</summary>
+    public string? FromNotification { get; init; }
+
+    /// <summary>Stands in for the desktop's notification command; none by default.</summary>
+    public Vorlen.Platform.Services.Notifications.IDesktopNotifier? Notifier { get; init; }
 }

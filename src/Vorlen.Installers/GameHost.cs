@@ -5,6 +5,7 @@ using Vorlen.Platform.Driver;
 using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
+using Vorlen.Platform.Services.Notifications;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
@@ -29,6 +30,8 @@ public abstract class GameHost : FrameHost, IDisposable
     private readonly double _fixedStep;
     private SceneStandInDialogs? _dialogs;
     private PlatformServices? _platform;
+    private KeptNotifications? _notifications;
+    private NotificationToasts? _toasts;
 
     /// <param name="services">What outlives a restart.</param>
     /// <param name="startGame">False builds the scene only (a layout check, a rendering test).</param>
@@ -91,9 +94,35 @@ public abstract class GameHost : FrameHost, IDisposable
         _platform = new PlatformServices(
             loop, loop, Services.DateTime, Services.Store, resources, Services.Audio, Services.Device,
             Services.Random, Services.Log, Services.Settings);
+        // The reminders that fell due while the game was away are taken before the game replaces
+        // the waiting one, and shown once the main menu is up.
+        _notifications = new KeptNotifications(Services.Store, Services.Log, Starts == 0 ? Services.LaunchNotificationData : null);
+        var due = _notifications.TakeDue(Services.DateTime.Now);
         Starts++;
         if (_startGame)
             Game = GameStarter.Start(_platform, scene, _testMode, BindHostServices, Override);
+        _toasts = new NotificationToasts(scene, loop, Services.Notifier, NotificationIconFile);
+        foreach (var notification in due)
+            _toasts.Show(notification);
+        loop.OnFrame(_ => ShowDueNotifications());
+    }
+
+    /// <summary>The desktop's stand-in for the device's notifications, over the store.</summary>
+    public KeptNotifications Notifications => _notifications ?? throw new InvalidOperationException("The host has not started yet.");
+
+    /// <summary>The reminders shown over the game in this start.</summary>
+    public NotificationToasts Toasts => _toasts ?? throw new InvalidOperationException("The host has not started yet.");
+
+    /// <summary>A file of the reminder's icon for the desktop's notification command; none by default.</summary>
+    protected virtual string? NotificationIconFile => null;
+
+    /// <summary>A reminder that falls due while the game runs shows at its time.</summary>
+    private void ShowDueNotifications()
+    {
+        if (_notifications?.NextDue is not { } next || next > Services.DateTime.Now)
+            return;
+        foreach (var notification in _notifications.TakeDue(Services.DateTime.Now))
+            _toasts?.Show(notification);
     }
 
     public override void Restart()
@@ -133,6 +162,7 @@ public abstract class GameHost : FrameHost, IDisposable
     {
         container.BindInstance(Services.Analytics, typeof(IAnalyticsBackend));
         container.BindInstance(Dialogs, typeof(IStandInDialogs));
+        container.BindInstance(Notifications, typeof(ILocalNotifications));
     }
 
     /// <summary>What a host puts in place of the game's own components (tests only; the window overrides nothing).</summary>

@@ -1,5 +1,6 @@
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
+using Vorlen.Platform.Services.Notifications;
 
 namespace Vorlen.Installers;
 
@@ -16,4 +17,11 @@ public sealed record GameHostServices(
     IRandomSource Random,
     ILog Log,
     IAppSettings Settings,
-    IAnalyticsBackend Analytics);
+    IAnalyticsBackend Analytics)
+{
+    /// <summary>The intent data of the notification the game was launched from (the first start only); null for a plain launch.</summary>
+    public string? LaunchNotificationData { get; init; }
+
+    /// <summary>The desktop's own notification command, used beside the in-game toast; none by default.</summary>
+    public IDesktopNotifier? Notifier { get; init; }
+}

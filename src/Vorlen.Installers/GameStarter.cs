@@ -2,6 +2,7 @@ using System.Reflection;
 using Vorlen.Installers.Container;
 using Vorlen.Installers.Installers;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Notifications;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
@@ -45,6 +46,8 @@ public static class GameStarter
         var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface), changes);
         RegisterPlatform(container, platform, scene);
         bindHostServices?.Invoke(container);
+        if (!container.IsBound(typeof(ILocalNotifications)))
+            container.BindInstance(new KeptNotifications(platform.Store, platform.Log), typeof(ILocalNotifications));
 
         Install(container, testMode);
         var placeholders = new PlaceholderInstaller(container);

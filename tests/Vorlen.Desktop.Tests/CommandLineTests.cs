@@ -19,6 +19,7 @@ public class CommandLineTests
         { "--resources ./Resources --verbose", o => o.ResourcesDir == "./Resources" && o.Verbose },
         { "--empty-window --frames 1", o => o.EmptyWindow && o.Frames == 1 },
         { "--frame-stats stats.csv --frames 10", o => o.FrameStatsFile == "stats.csv" && o.Frames == 10 },
+        { "--from-notification NextDayNotification", o => o.FromNotification == "NextDayNotification" },
     };
 
     [Theory]
@@ -47,6 +48,7 @@ public class CommandLineTests
     [InlineData("--verbose=yes", "takes no value")]
     [InlineData("--empty-window --script s.txt", "cannot play a script")]
     [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--from-notification", "--from-notification needs a value")]
     public void Refuses(string line, string expected)
     {
         var result = CommandLine.Parse(Split(line));

@@ -6,7 +6,7 @@ public static class CommandLine
 {
     public const string Usage =
         "Usage: Vorlen [--help] [--data-dir DIR] [--windowed WxH | --fullscreen] [--frames N] " +
-        "[--screenshot FILE] [--resources DIR] [--script FILE] [--frame-stats FILE] [--verbose] [--empty-window] [--scene-only]";
+        "[--screenshot FILE] [--resources DIR] [--script FILE] [--frame-stats FILE] [--verbose] [--empty-window] [--scene-only] [--from-notification DATA]";
 
     public const string HelpText = Usage + """
 
@@ -26,6 +26,7 @@ public static class CommandLine
           --verbose           log more, and show the full error on a failed start
           --empty-window      open a plain window that only clears (timing baseline)
           --scene-only        draw the main scene's layout without starting the game (layout and art checks)
+          --from-notification DATA  start as if launched by tapping a reminder carrying DATA
         """;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
@@ -104,6 +105,9 @@ public static class CommandLine
                     break;
                 case "--screenshot":
                     o = o with { ScreenshotFile = Value() };
+                    break;
+                case "--from-notification":
+                    o = o with { FromNotification = Value() };
                     break;
                 case "--frame-stats":
                     o = o with { FrameStatsFile = Value() };

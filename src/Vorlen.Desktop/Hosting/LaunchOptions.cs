@@ -24,4 +24,7 @@ public sealed record LaunchOptions
 
     /// <summary>Build and draw the main scene without starting the game (for checking layouts and pictures).</summary>
     public bool SceneOnly { get; init; }
+
+    /// <summary>Start as if the player had tapped a reminder carrying this intent data.</summary>
+    public string? FromNotification { get; init; }
 }

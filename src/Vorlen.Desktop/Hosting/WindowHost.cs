@@ -5,6 +5,7 @@ using Vorlen.Desktop.Services;
 using Vorlen.Installers;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Services.Notifications;
 using Vorlen.Platform.Services.Analytics;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
@@ -48,7 +49,11 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         window.Log = log.Debug;
         var services = new GameHostServices(
             new FileKeyValueStore(folders.DataDir, log), new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
-            new SeededRandom(), log, new DictionaryAppSettings(), new JsonLinesAnalyticsBackend(folders.DataDir, log));
+            new SeededRandom(), log, new DictionaryAppSettings(), new JsonLinesAnalyticsBackend(folders.DataDir, log))
+        {
+            LaunchNotificationData = options.FromNotification,
+            Notifier = new NotifySendNotifier(log),
+        };
         return new WindowHost(window, options, folders, services, log, lookups);
     }
 
@@ -193,6 +198,11 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         bool back = (_script is null && _input.Deliver(Scene, ToCanvas)) | TakeBackKeyDue();
         _device.SetBackPressed(BackKeyForGame(back));
     }
+
+    /// <summary>The reminder's drawn icon, for the desktop's notification command.</summary>
+    protected override string? NotificationIconFile => _files?.FindFile(NotificationIcon, FileResources.PictureExtensions);
+
+    public const string NotificationIcon = "Sprites/UI/Notification";
 
     protected override IResources CreateResources(FrameLoop loop)
     {

@@ -23,6 +23,7 @@ using Vorlen.Logic.Services.Hints;
 using Vorlen.Logic.Services.Localizations;
 using Vorlen.Logic.Services.Locations;
 using Vorlen.Logic.Services.Money;
+using Vorlen.Logic.Services.Offers.Gorvath;
 using Vorlen.Logic.Services.Progress;
 using Vorlen.Logic.Services.Reactions;
 using Vorlen.Logic.Services.Rewards;
@@ -34,13 +35,17 @@ using Vorlen.Logic.Systems.Click;
 using Vorlen.Logic.Systems.Clues;
 using Vorlen.Logic.Systems.Counters;
 using Vorlen.Logic.Systems.Exit;
+using Vorlen.Logic.Systems.Feedback;
 using Vorlen.Logic.Systems.GameBeginning;
 using Vorlen.Logic.Systems.Hints;
 using Vorlen.Logic.Systems.Items;
 using Vorlen.Logic.Systems.Locations;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Logic.Systems.Money;
+using Vorlen.Logic.Systems.Notifications;
+using Vorlen.Logic.Systems.Offers.Gorvath;
 using Vorlen.Logic.Systems.Particles;
+using Vorlen.Logic.Systems.RateApp;
 using Vorlen.Logic.Systems.Reactions;
 using Vorlen.Logic.Systems.Rewards;
 using Vorlen.Logic.Systems.Riddles.Keypad;
@@ -49,6 +54,7 @@ using Vorlen.Logic.Systems.Riddles.Pattern;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Logic.Systems.Screens;
 using Vorlen.Logic.Systems.Settings;
+using Vorlen.Logic.Systems.Sharing;
 using Vorlen.Logic.Systems.Sound;
 using Vorlen.Logic.Systems.Suspects;
 using Vorlen.Logic.Systems.Time;
@@ -235,19 +241,19 @@ public sealed class LogicInstaller : Installer
         Bind<ClueSoundSystem>();
         Bind<ExitGameSystem>();
         Bind<AdAnalyticsSystem>();
-        // not yet built: RateAppSystem
-        // not yet built: FeedbackMailSystem
+        Bind<RateAppSystem>();
+        Bind<FeedbackMailSystem>();
         Bind<RateAppAnalyticsSystem>();
         Bind<DailyRewardSystem>();
         Bind<HintLightSystem>();
         Bind<ActionCounterSystem>();
-        // not yet built: FacebookShareSystem
+        Bind<FacebookShareSystem>();
         // not yet built: StartGameInterstitialSystem
         Bind<NotificationAnalyticsSystem>();
         // not yet built: IncomingCallSystem
         // not yet built: InAppIncomingCallRewardSystem
         Bind<IncomingCallAnalyticsSystem>();
-        // not yet built: OpenOfferUrlSystem
+        Bind<OpenOfferUrlSystem>();
         Bind<OffersAnalyticsSystem>();
         Bind<LastOpenedScreenSystem>();
         Bind<ContinueGameSystem>();
@@ -303,9 +309,9 @@ public sealed class LogicInstaller : Installer
     private void AndroidSetup()
     {
         Bind<AndroidExitButtonSystem>();
-        // not yet built: AndroidRateAppAdapter
-        // not yet built: AndroidNotificationSystem
-        // not yet built: OpenAndroidStoreSystem
-        // not yet built: AndroidOfferUrlService
+        Bind<AndroidRateAppAdapter>();
+        Bind<AndroidNotificationSystem>();
+        Bind<OpenAndroidStoreSystem>();
+        Bind<AndroidOfferUrlService>();
     }
 }

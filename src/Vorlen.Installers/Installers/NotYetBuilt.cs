@@ -18,18 +18,10 @@ public static class NotYetBuilt
         "PurchaseSystem",
         "ApplyPurchaseSystem",
         "CompareImageRiddleSystem",
-        "RateAppSystem",
-        "FeedbackMailSystem",
-        "FacebookShareSystem",
         "StartGameInterstitialSystem",
         "IncomingCallSystem",
         "InAppIncomingCallRewardSystem",
-        "OpenOfferUrlSystem",
         "PurchaseAmountManager",
-        "AndroidRateAppAdapter",
-        "AndroidNotificationSystem",
-        "OpenAndroidStoreSystem",
-        "AndroidOfferUrlService",
     ];
 
     /// <summary>Presenters not yet built.</summary>
@@ -51,9 +43,6 @@ public static class NotYetBuilt
         "ShopSalePresenter",
         "IncomingCallPresenter",
         "IncomingCallPopupPresenter",
-        "FeedbackButtonPresenter",
-        "FacebookShareButtonPresenter",
-        "OfferPresenter",
         "RandomSwitchersPresenter",
         "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter",
@@ -72,7 +61,6 @@ public static class NotYetBuilt
         "WitchExperimentCustomRiddlePresenter",
         "YoungsComputerCustomRiddlePresenter",
         "InAppIncomingCallTextService",
-        "AndroidRateAppPresenter",
     ];
 
     /// <summary>View interfaces not yet built.</summary>
@@ -85,16 +73,8 @@ public static class NotYetBuilt
         "IShopOpenButton",
         "IShopAdElementView",
         "IShopSaleView",
-        "IRateAppFeedbackView",
-        "IRateAppLikeView",
-        "IRateAppShopView",
-        "IRateAppContainerView",
-        "IFeedbackButton",
-        "IFacebookShareButton",
         "IIncomingCallButton",
         "IIncomingCallPopup",
-        "IOfferView",
-        "ICustomOfferView",
     ];
 
     /// <summary>Every name above, in binding order: logic, presenter, view.</summary>

@@ -2,15 +2,18 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
 using Vorlen.Presenter.Clues;
 using Vorlen.Presenter.Effects;
+using Vorlen.Presenter.Feedback;
 using Vorlen.Presenter.Hints;
 using Vorlen.Presenter.Items;
 using Vorlen.Presenter.Localization;
 using Vorlen.Presenter.Locations;
 using Vorlen.Presenter.Menu;
 using Vorlen.Presenter.Money;
+using Vorlen.Presenter.Offers;
 using Vorlen.Presenter.Particles;
 using Vorlen.Presenter.Pause;
 using Vorlen.Presenter.Progress;
+using Vorlen.Presenter.RateApp;
 using Vorlen.Presenter.Reactions;
 using Vorlen.Presenter.Resources;
 using Vorlen.Presenter.Rewards;
@@ -22,6 +25,7 @@ using Vorlen.Presenter.Riddles.Pattern;
 using Vorlen.Presenter.Riddles.Typed;
 using Vorlen.Presenter.Screens;
 using Vorlen.Presenter.Settings;
+using Vorlen.Presenter.Sharing;
 using Vorlen.Presenter.Sound;
 using Vorlen.Presenter.Suspects;
 using Vorlen.Presenter.Transitions;
@@ -131,12 +135,12 @@ public sealed class PresenterInstaller : Installer
         // not yet built: IncomingCallPresenter
         // not yet built: IncomingCallPopupPresenter
         Bind<SafeAreaPresenter>();
-        // not yet built: FeedbackButtonPresenter
+        Bind<FeedbackButtonPresenter>();
         Bind<DailyRewardPresenter>();
         Bind<HintLightPresenter>();
-        // not yet built: FacebookShareButtonPresenter
+        Bind<FacebookShareButtonPresenter>();
         Bind<OpenNewLocationPopupPresenter>();
-        // not yet built: OfferPresenter
+        Bind<OfferPresenter>();
         // not yet built: RandomSwitchersPresenter
         // not yet built: RandomSwitchersConfigProvider
         // not yet built: ClickButtonRiddlePresenter
@@ -180,6 +184,6 @@ public sealed class PresenterInstaller : Installer
 
     private void AndroidInstall()
     {
-        // not yet built: AndroidRateAppPresenter
+        Bind<AndroidRateAppPresenter>();
     }
 }

@@ -2,20 +2,24 @@ using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Common;
 using Vorlen.Presenter.Interfaces.Effects;
+using Vorlen.Presenter.Interfaces.Feedback;
 using Vorlen.Presenter.Interfaces.Hints;
 using Vorlen.Presenter.Interfaces.Items;
 using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Locations;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.Presenter.Interfaces.Money;
+using Vorlen.Presenter.Interfaces.Offers;
 using Vorlen.Presenter.Interfaces.Particles;
 using Vorlen.Presenter.Interfaces.Pause;
 using Vorlen.Presenter.Interfaces.Progress;
+using Vorlen.Presenter.Interfaces.RateApp;
 using Vorlen.Presenter.Interfaces.Reactions;
 using Vorlen.Presenter.Interfaces.Rewards;
 using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.Presenter.Interfaces.Settings;
+using Vorlen.Presenter.Interfaces.Sharing;
 using Vorlen.Presenter.Interfaces.Sound;
 using Vorlen.Presenter.Interfaces.Suspects;
 using Vorlen.Presenter.Interfaces.Transitions;
@@ -106,20 +110,20 @@ public sealed class ViewInstaller : Installer
         BindView<IPlaySoundOnEnableView>();
         BindView<IDisableOnPlatformView>();
         BindView<ISafeAreaView>();
-        // not yet built: IRateAppFeedbackView
-        // not yet built: IRateAppLikeView
-        // not yet built: IRateAppShopView
-        // not yet built: IRateAppContainerView
-        // not yet built: IFeedbackButton
+        BindView<IRateAppFeedbackView>();
+        BindView<IRateAppLikeView>();
+        BindView<IRateAppShopView>();
+        BindView<IRateAppContainerView>();
+        BindView<IFeedbackButton>();
         BindView<IDailyRewardPopupView>();
         BindView<IDailyRewardPopupCloseButton>();
         BindView<IHintLightView>();
-        // not yet built: IFacebookShareButton
+        BindView<IFacebookShareButton>();
         BindView<IOpenNewLocationPopup>();
         BindView<IClueAnimationCenterView>();
         // not yet built: IIncomingCallButton
         // not yet built: IIncomingCallPopup
-        // not yet built: IOfferView
+        BindView<IOfferView>();
         BindView<IScreenEffectViewContainer>();
         BindView<IPopupView>();
         BindView<IOpenPopupButton>();
@@ -131,7 +135,7 @@ public sealed class ViewInstaller : Installer
         BindView<IMotivesView>();
         BindView<IMainMenuAspectView>();
         BindView<IAccuseSuspectView>();
-        // not yet built: ICustomOfferView
+        BindView<ICustomOfferView>();
         BindView<IHintPopupView>();
         BindView<IPrivacyPolicyPopup>();
     }

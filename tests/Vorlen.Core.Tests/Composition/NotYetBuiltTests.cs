@@ -15,34 +15,29 @@ public class NotYetBuiltTests
     [
         "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
         "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
-        "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem", "StartGameInterstitialSystem",
-        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem", "PurchaseAmountManager",
-        "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem", "AndroidOfferUrlService",
-    ];
+        "StartGameInterstitialSystem",
+        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "PurchaseAmountManager",
+            ];
 
     private static readonly string[] Presenter =
     [
         "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter",
         "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter", "CompareImagePresenter",
         "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
-        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
-        "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
+        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",         "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
         "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
         "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter", "AnnaComputerCustomRiddlePresenter",
         "BarcodePuzzleCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter",
         "FindClueOnOpenSubviewCustomRiddlePresenter", "ClockArrowsCustomRiddlePresenter",
         "WitchExperimentCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "InAppIncomingCallTextService",
-        "AndroidRateAppPresenter",
-    ];
+            ];
 
     private static readonly string[] View =
     [
         "IShopView", "IShopCloseButton", "IShopPurchaseElementView", "IPuzzleElementView", "IShopOpenButton",
-        "IShopAdElementView", "IShopSaleView", "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView",
-        "IRateAppContainerView", "IFeedbackButton", "IFacebookShareButton", "IIncomingCallButton",
-        "IIncomingCallPopup", "IOfferView", "ICustomOfferView",
-    ];
+        "IShopAdElementView", "IShopSaleView",         "IIncomingCallButton",
+        "IIncomingCallPopup",     ];
 
     [Fact]
     public void The_list_of_components_not_built_yet_is_the_pinned_one()

@@ -1,0 +1,7 @@
+using Vorlen.Presenter.Interfaces.RateApp;
+
+namespace Vorlen.View.RateApp;
+
+public class RateAppLikeView : RateAppStepView, IRateAppLikeView
+{
+}
