@@ -1,7 +1,9 @@
 using System.Reflection;
 using Vorlen.Installers.Container;
 using Vorlen.Installers.Installers;
+using Vorlen.Platform.Adverts;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Store;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
@@ -45,6 +47,11 @@ public static class GameStarter
         var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface), changes);
         RegisterPlatform(container, platform, scene);
         bindHostServices?.Invoke(container);
+        // A host without a store or an advert network is a device without them: nothing starts.
+        if (!container.IsBound(typeof(IStore)))
+            container.BindInstance(new NoStore(), typeof(IStore));
+        if (!container.IsBound(typeof(IAdNetwork)))
+            container.BindInstance(new NoAdNetwork(), typeof(IAdNetwork));
 
         Install(container, testMode);
         var placeholders = new PlaceholderInstaller(container);

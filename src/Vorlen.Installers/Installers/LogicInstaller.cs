@@ -1,3 +1,5 @@
+using Vorlen.Logic.Systems.Shop;
+using Vorlen.Logic.Services.Shop;
 using Pellix.Localization.Interfaces;
 using Pellix.Localization;
 using Vorlen.Installers.Container;
@@ -144,7 +146,7 @@ public sealed class LogicInstaller : Installer
         Bind<CompletedRiddleService>();
         Bind<ClickReactionService>();
         Bind<HintService>();
-        // not yet built: RegisterPurchaseService
+        Bind<RegisterPurchaseService>();
         // not yet built: RewardedAdService
         Bind<SuspectLocalizationService>();
         Bind<ClueLocalizationService>();
@@ -190,8 +192,8 @@ public sealed class LogicInstaller : Installer
         Bind<ShowReactionSystem>();
         Bind<HintSystem>();
         Bind<PaySystem>();
-        // not yet built: PurchaseSystem
-        // not yet built: ApplyPurchaseSystem
+        Bind<PurchaseSystem>();
+        Bind<ApplyPurchaseSystem>();
         Bind<SaveSystem>();
         Bind<SettingsSavingSystem>();
         Bind<ChangeLanguageSystem>();
@@ -289,7 +291,7 @@ public sealed class LogicInstaller : Installer
         Bind<RewardManager>();
         Bind<CoronerNotificationStatusManager>();
         Bind<SuspectPhotosManager>();
-        // not yet built: PurchaseAmountManager
+        Bind<PurchaseAmountManager>();
         Bind<AppAnalyticsWrapper>();
         Bind<ProductAnalyticsWrapper>();
         Bind<CraftedClueObservable>();

@@ -10,13 +10,10 @@ public static class NotYetBuilt
     /// <summary>Logic components not yet built.</summary>
     public static readonly IReadOnlyList<string> Logic =
     [
-        "RegisterPurchaseService",
         "RewardedAdService",
         "InterstitialAdService",
         "MoveLocationInterstitialAdService",
         "InAppIncomingCallService",
-        "PurchaseSystem",
-        "ApplyPurchaseSystem",
         "CompareImageRiddleSystem",
         "RateAppSystem",
         "FeedbackMailSystem",
@@ -25,7 +22,6 @@ public static class NotYetBuilt
         "IncomingCallSystem",
         "InAppIncomingCallRewardSystem",
         "OpenOfferUrlSystem",
-        "PurchaseAmountManager",
         "AndroidRateAppAdapter",
         "AndroidNotificationSystem",
         "OpenAndroidStoreSystem",

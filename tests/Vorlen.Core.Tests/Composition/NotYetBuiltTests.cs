@@ -13,10 +13,10 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
-        "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
+        "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
+        "InAppIncomingCallService", "CompareImageRiddleSystem",
         "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem", "StartGameInterstitialSystem",
-        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem", "PurchaseAmountManager",
+        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem",
         "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem", "AndroidOfferUrlService",
     ];
 
