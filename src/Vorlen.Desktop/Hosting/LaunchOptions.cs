@@ -24,4 +24,9 @@ public sealed record LaunchOptions
 
     /// <summary>Build and draw the main scene without starting the game (for checking layouts and pictures).</summary>
     public bool SceneOnly { get; init; }
+
+    /// <summary>Build settings given on the command line (--store, --ads, --store-currency, --setting NAME=VALUE).</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = NoSettings;
+
+    private static readonly Dictionary<string, string> NoSettings = [];
 }

@@ -1,3 +1,4 @@
+using Vorlen.Logic.Services.Ads;
 using Vorlen.Logic.Systems.Shop;
 using Vorlen.Logic.Services.Shop;
 using Pellix.Localization.Interfaces;
@@ -147,7 +148,7 @@ public sealed class LogicInstaller : Installer
         Bind<ClickReactionService>();
         Bind<HintService>();
         Bind<RegisterPurchaseService>();
-        // not yet built: RewardedAdService
+        Bind<RewardedAdService>();
         Bind<SuspectLocalizationService>();
         Bind<ClueLocalizationService>();
         Bind<OpenedSuspectService>();
@@ -162,8 +163,8 @@ public sealed class LogicInstaller : Installer
         Bind<NeededClueCheckFindClueConditionService>();
         Bind<AmountCheckFindClueConditionService>();
         Bind<DailyRewardService>();
-        // not yet built: InterstitialAdService
-        // not yet built: MoveLocationInterstitialAdService
+        Bind<InterstitialAdService>();
+        Bind<MoveLocationInterstitialAdService>();
         Bind<InterstitialMoveToLocationHandler>();
         // not yet built: InAppIncomingCallService
     }

@@ -10,9 +10,6 @@ public static class NotYetBuilt
     /// <summary>Logic components not yet built.</summary>
     public static readonly IReadOnlyList<string> Logic =
     [
-        "RewardedAdService",
-        "InterstitialAdService",
-        "MoveLocationInterstitialAdService",
         "InAppIncomingCallService",
         "CompareImageRiddleSystem",
         "RateAppSystem",
@@ -32,19 +29,12 @@ public static class NotYetBuilt
     public static readonly IReadOnlyList<string> Presenter =
     [
         "CrosswordPresenter",
-        "ShopCloseButtonPresenter",
-        "ShopPresenter",
-        "ShopPurchaseElementPresenter",
         "ForestPuzzlePresenter",
         "RollPasswordPresenter",
-        "ShopOpenButtonPresenter",
         "CompareImagePresenter",
         "EinsteinPresenter",
-        "ShopAdElementPresenter",
         "MorsePresenter",
         "MemoryPresenter",
-        "PriceConvertService",
-        "ShopSalePresenter",
         "IncomingCallPresenter",
         "IncomingCallPopupPresenter",
         "FeedbackButtonPresenter",
@@ -74,13 +64,7 @@ public static class NotYetBuilt
     /// <summary>View interfaces not yet built.</summary>
     public static readonly IReadOnlyList<string> View =
     [
-        "IShopView",
-        "IShopCloseButton",
-        "IShopPurchaseElementView",
         "IPuzzleElementView",
-        "IShopOpenButton",
-        "IShopAdElementView",
-        "IShopSaleView",
         "IRateAppFeedbackView",
         "IRateAppLikeView",
         "IRateAppShopView",

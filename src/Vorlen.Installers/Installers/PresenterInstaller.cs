@@ -1,3 +1,4 @@
+using Vorlen.Presenter.Shop;
 using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
 using Vorlen.Presenter.Clues;
@@ -69,9 +70,9 @@ public sealed class PresenterInstaller : Installer
         // not yet built: CrosswordPresenter
         Bind<HintPresenter>();
         Bind<MoneyPresenter>();
-        // not yet built: ShopCloseButtonPresenter
-        // not yet built: ShopPresenter
-        // not yet built: ShopPurchaseElementPresenter
+        Bind<ShopCloseButtonPresenter>();
+        Bind<ShopPresenter>();
+        Bind<ShopPurchaseElementPresenter>();
         // not yet built: ForestPuzzlePresenter
         // not yet built: RollPasswordPresenter
         Bind<QuadPasswordPresenter>();
@@ -86,7 +87,7 @@ public sealed class PresenterInstaller : Installer
         Bind<SuspectDetailsPresenter>();
         Bind<ChangeLanguageButtonPresenter>();
         Bind<CurrentLanguageTextPresenter>();
-        // not yet built: ShopOpenButtonPresenter
+        Bind<ShopOpenButtonPresenter>();
         Bind<CoronerNotificationPresenter>();
         Bind<SuspectCommonNotificationPresenter>();
         Bind<RewardMenuNotificationPresenter>();
@@ -101,7 +102,7 @@ public sealed class PresenterInstaller : Installer
         Bind<KeyboardPasswordPresenter>();
         Bind<AmountClueListElementPresenter>();
         // not yet built: EinsteinPresenter
-        // not yet built: ShopAdElementPresenter
+        Bind<ShopAdElementPresenter>();
         Bind<FontPresenter>();
         Bind<AlexComputerPresenter>();
         Bind<SudokuPresenter>();
@@ -113,14 +114,14 @@ public sealed class PresenterInstaller : Installer
         Bind<FindClueButtonPresenter>();
         Bind<DisableWithoutCluesPresenter>();
         Bind<GameBeginningPresenter>();
-        // not yet built: PriceConvertService
+        Bind<PriceConvertService>();
         Bind<AccusePresenter>();
         Bind<SuspectSelectMurdererPresenter>();
         Bind<SelectMurdererButtonPresenter>();
         Bind<MurdererDecisionPresenter>();
         Bind<AccuseButtonPresenter>();
         Bind<WrongDecisionTextPresenter>();
-        // not yet built: ShopSalePresenter
+        Bind<ShopSalePresenter>();
         Bind<ParticlePresenter>();
         Bind<RiddleFeedbackAnimationPresenter>();
         Bind<AvailableHintAmountPresenter>();

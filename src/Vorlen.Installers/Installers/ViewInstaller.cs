@@ -1,3 +1,4 @@
+using Vorlen.Presenter.Interfaces.Shop;
 using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Common;
@@ -47,9 +48,9 @@ public sealed class ViewInstaller : Installer
         BindView<IShowHintButton>();
         BindView<IHintView>();
         BindView<IMoneyView>();
-        // not yet built: IShopView
-        // not yet built: IShopCloseButton
-        // not yet built: IShopPurchaseElementView
+        BindView<IShopView>();
+        BindView<IShopCloseButton>();
+        BindView<IShopPurchaseElementView>();
         // not yet built: IPuzzleElementView
         BindView<IMainMenuButton>();
         BindView<IMainSubmenu>();
@@ -65,7 +66,7 @@ public sealed class ViewInstaller : Installer
         BindView<IAchievementElementView>();
         BindView<IChangeLanguageButton>();
         BindView<ICurrentLanguageView>();
-        // not yet built: IShopOpenButton
+        BindView<IShopOpenButton>();
         BindView<ICoronerNotificationView>();
         BindView<ISuspectCommonNotificationView>();
         BindView<ICloseSuspectCommonNotificationObject>();
@@ -77,7 +78,7 @@ public sealed class ViewInstaller : Installer
         BindView<ILocationMenuNotificationCloseObject>();
         BindView<IItemDescriptionView>();
         BindView<IProgressGameView>();
-        // not yet built: IShopAdElementView
+        BindView<IShopAdElementView>();
         // every text widget of the scene (used by the font handling) goes here
         BindView<ICustomReactionView>();
         BindView<ISuspectDocumentsView>();
@@ -95,7 +96,7 @@ public sealed class ViewInstaller : Installer
         BindView<IAccuseButton>();
         BindView<ICloseDecisionButton>();
         BindView<IWrongDecisionText>();
-        // not yet built: IShopSaleView
+        BindView<IShopSaleView>();
         BindView<IParticleContainerView>();
         BindView<IParticleParentView>();
         BindView<IGameProgressBarView>();

@@ -48,11 +48,11 @@ public sealed class StandInAdNetwork : IAdNetwork
     }
 
     /// <summary>Answers a load: true when it loads, after the load delay.</summary>
-    internal void Load(AdRequest request, Action loaded, Action<string> failed)
+    internal void Load(AdRequest request, bool interstitial, Action loaded, Action<string> failed)
     {
         _requests.Add(request);
         var outcome = _settings.Get(StandInSettings.AdsLoad, "loads");
-        if (outcome == "never")
+        if (outcome == "never" || (interstitial && _settings.Get(StandInSettings.AdsInterstitials, "on") == "off"))
             return;
         Later(StandInSettings.Seconds(_settings, StandInSettings.AdsLoadDelay, 2), () =>
         {

@@ -15,7 +15,7 @@ public sealed class StandInInterstitialAd : IInterstitialAd
     public event Action? Loaded;
     public event Action? Opening;
 
-    public void Load(AdRequest request) => _network.Load(request, () =>
+    public void Load(AdRequest request) => _network.Load(request, interstitial: true, () =>
     {
         if (_destroyed)
             return;

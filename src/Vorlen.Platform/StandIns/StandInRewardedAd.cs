@@ -17,7 +17,7 @@ public sealed class StandInRewardedAd : IRewardedAd
     public event Action? Closed;
 
     public void Load(AdRequest request) =>
-        _network.Load(request, () => { IsLoaded = true; Loaded?.Invoke(); }, reason => FailedToLoad?.Invoke(reason));
+        _network.Load(request, interstitial: false, () => { IsLoaded = true; Loaded?.Invoke(); }, reason => FailedToLoad?.Invoke(reason));
 
     public void Show()
     {

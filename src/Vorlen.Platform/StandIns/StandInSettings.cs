@@ -31,6 +31,9 @@ public static class StandInSettings
     /// <summary>How adverts load: "loads" (the default), "fails" (--ads down) or "never".</summary>
     public const string AdsLoad = "ads.load";
 
+    /// <summary>"off": interstitials never load (rewarded adverts still do); "on" by default.</summary>
+    public const string AdsInterstitials = "ads.interstitials";
+
     /// <summary>Seconds from a load to the advert being ready (2 by default).</summary>
     public const string AdsLoadDelay = "ads.load_delay";
 

@@ -13,7 +13,6 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
         "InAppIncomingCallService", "CompareImageRiddleSystem",
         "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem", "StartGameInterstitialSystem",
         "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem",
@@ -22,10 +21,10 @@ public class NotYetBuiltTests
 
     private static readonly string[] Presenter =
     [
-        "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter",
-        "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter", "CompareImagePresenter",
-        "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
-        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
+        "CrosswordPresenter",
+        "ForestPuzzlePresenter", "RollPasswordPresenter", "CompareImagePresenter",
+        "EinsteinPresenter", "MorsePresenter", "MemoryPresenter",
+        "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
         "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
         "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
@@ -38,8 +37,8 @@ public class NotYetBuiltTests
 
     private static readonly string[] View =
     [
-        "IShopView", "IShopCloseButton", "IShopPurchaseElementView", "IPuzzleElementView", "IShopOpenButton",
-        "IShopAdElementView", "IShopSaleView", "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView",
+        "IPuzzleElementView",
+        "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView",
         "IRateAppContainerView", "IFeedbackButton", "IFacebookShareButton", "IIncomingCallButton",
         "IIncomingCallPopup", "IOfferView", "ICustomOfferView",
     ];
