@@ -103,3 +103,7 @@ write("Resources/Sprites/UI/Shop/PackLarge.svg", pack([(60, 4), (240, 5)], bag=T
 write("Resources/Sprites/UI/Shop/Advert.svg", advert_icon())
 for n in (1, 2, 3):
     write(f"Resources/Sprites/Adverts/Poster{n}.svg", poster(n))
+write("Resources/Sprites/UI/Shop/Phone.svg",
+      '<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="0 0 128 128">'
+      '<path d="M34,18 L52,36 Q56,42 50,48 L42,56 Q54,78 72,86 L80,78 Q86,72 92,76 L110,94 Q114,100 108,106 L98,114 Q84,124 60,108 Q30,88 16,60 Q6,40 18,28 Z" fill="#efe4cc" stroke="#141f29" stroke-width="4"/>'
+      '<path d="M76,20 Q104,24 108,52 M74,36 Q90,38 92,54" fill="none" stroke="#f2b45a" stroke-width="7" stroke-linecap="round"/></svg>\n')

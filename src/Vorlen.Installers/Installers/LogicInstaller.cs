@@ -1,3 +1,6 @@
+using Vorlen.Logic.Systems.IncomingCall;
+using Vorlen.Logic.Systems.Ads;
+using Vorlen.Logic.Services.IncomingCall;
 using Vorlen.Logic.Services.Ads;
 using Vorlen.Logic.Systems.Shop;
 using Vorlen.Logic.Services.Shop;
@@ -166,7 +169,7 @@ public sealed class LogicInstaller : Installer
         Bind<InterstitialAdService>();
         Bind<MoveLocationInterstitialAdService>();
         Bind<InterstitialMoveToLocationHandler>();
-        // not yet built: InAppIncomingCallService
+        Bind<InAppIncomingCallService>();
     }
 
     /// <summary>Event-driven systems and hook handlers.</summary>
@@ -245,10 +248,10 @@ public sealed class LogicInstaller : Installer
         Bind<HintLightSystem>();
         Bind<ActionCounterSystem>();
         // not yet built: FacebookShareSystem
-        // not yet built: StartGameInterstitialSystem
+        Bind<StartGameInterstitialSystem>();
         Bind<NotificationAnalyticsSystem>();
-        // not yet built: IncomingCallSystem
-        // not yet built: InAppIncomingCallRewardSystem
+        Bind<IncomingCallSystem>();
+        Bind<InAppIncomingCallRewardSystem>();
         Bind<IncomingCallAnalyticsSystem>();
         // not yet built: OpenOfferUrlSystem
         Bind<OffersAnalyticsSystem>();

@@ -10,14 +10,10 @@ public static class NotYetBuilt
     /// <summary>Logic components not yet built.</summary>
     public static readonly IReadOnlyList<string> Logic =
     [
-        "InAppIncomingCallService",
         "CompareImageRiddleSystem",
         "RateAppSystem",
         "FeedbackMailSystem",
         "FacebookShareSystem",
-        "StartGameInterstitialSystem",
-        "IncomingCallSystem",
-        "InAppIncomingCallRewardSystem",
         "OpenOfferUrlSystem",
         "AndroidRateAppAdapter",
         "AndroidNotificationSystem",
@@ -35,8 +31,6 @@ public static class NotYetBuilt
         "EinsteinPresenter",
         "MorsePresenter",
         "MemoryPresenter",
-        "IncomingCallPresenter",
-        "IncomingCallPopupPresenter",
         "FeedbackButtonPresenter",
         "FacebookShareButtonPresenter",
         "OfferPresenter",
@@ -57,7 +51,6 @@ public static class NotYetBuilt
         "ClockArrowsCustomRiddlePresenter",
         "WitchExperimentCustomRiddlePresenter",
         "YoungsComputerCustomRiddlePresenter",
-        "InAppIncomingCallTextService",
         "AndroidRateAppPresenter",
     ];
 
@@ -71,8 +64,6 @@ public static class NotYetBuilt
         "IRateAppContainerView",
         "IFeedbackButton",
         "IFacebookShareButton",
-        "IIncomingCallButton",
-        "IIncomingCallPopup",
         "IOfferView",
         "ICustomOfferView",
     ];

@@ -1,3 +1,4 @@
+using Vorlen.Presenter.IncomingCall;
 using Vorlen.Presenter.Shop;
 using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
@@ -129,8 +130,8 @@ public sealed class PresenterInstaller : Installer
         Bind<ExitGameButtonPresenter>();
         Bind<PlaySoundOnEnablePresenter>();
         Bind<DisableOnPlatformPresenter>();
-        // not yet built: IncomingCallPresenter
-        // not yet built: IncomingCallPopupPresenter
+        Bind<IncomingCallPresenter>();
+        Bind<IncomingCallPopupPresenter>();
         Bind<SafeAreaPresenter>();
         // not yet built: FeedbackButtonPresenter
         Bind<DailyRewardPresenter>();
@@ -176,7 +177,7 @@ public sealed class PresenterInstaller : Installer
     /// <summary>The coin-purchase form of the incoming-call offer text.</summary>
     private void BindIncomingCall()
     {
-        // not yet built: InAppIncomingCallTextService
+        Bind<InAppIncomingCallTextService>();
     }
 
     private void AndroidInstall()

@@ -1,3 +1,4 @@
+using Vorlen.Presenter.Interfaces.IncomingCall;
 using Vorlen.Presenter.Interfaces.Shop;
 using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
@@ -118,8 +119,8 @@ public sealed class ViewInstaller : Installer
         // not yet built: IFacebookShareButton
         BindView<IOpenNewLocationPopup>();
         BindView<IClueAnimationCenterView>();
-        // not yet built: IIncomingCallButton
-        // not yet built: IIncomingCallPopup
+        BindView<IIncomingCallButton>();
+        BindView<IIncomingCallPopup>();
         // not yet built: IOfferView
         BindView<IScreenEffectViewContainer>();
         BindView<IPopupView>();

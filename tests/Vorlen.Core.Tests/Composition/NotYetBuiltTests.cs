@@ -13,9 +13,9 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "InAppIncomingCallService", "CompareImageRiddleSystem",
-        "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem", "StartGameInterstitialSystem",
-        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "OpenOfferUrlSystem",
+        "CompareImageRiddleSystem",
+        "RateAppSystem", "FeedbackMailSystem", "FacebookShareSystem",
+        "OpenOfferUrlSystem",
         "AndroidRateAppAdapter", "AndroidNotificationSystem", "OpenAndroidStoreSystem", "AndroidOfferUrlService",
     ];
 
@@ -24,14 +24,14 @@ public class NotYetBuiltTests
         "CrosswordPresenter",
         "ForestPuzzlePresenter", "RollPasswordPresenter", "CompareImagePresenter",
         "EinsteinPresenter", "MorsePresenter", "MemoryPresenter",
-        "IncomingCallPresenter", "IncomingCallPopupPresenter", "FeedbackButtonPresenter",
+        "FeedbackButtonPresenter",
         "FacebookShareButtonPresenter", "OfferPresenter", "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
         "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
         "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter", "AnnaComputerCustomRiddlePresenter",
         "BarcodePuzzleCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter",
         "FindClueOnOpenSubviewCustomRiddlePresenter", "ClockArrowsCustomRiddlePresenter",
-        "WitchExperimentCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "InAppIncomingCallTextService",
+        "WitchExperimentCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter",
         "AndroidRateAppPresenter",
     ];
 
@@ -39,8 +39,8 @@ public class NotYetBuiltTests
     [
         "IPuzzleElementView",
         "IRateAppFeedbackView", "IRateAppLikeView", "IRateAppShopView",
-        "IRateAppContainerView", "IFeedbackButton", "IFacebookShareButton", "IIncomingCallButton",
-        "IIncomingCallPopup", "IOfferView", "ICustomOfferView",
+        "IRateAppContainerView", "IFeedbackButton", "IFacebookShareButton",
+        "IOfferView", "ICustomOfferView",
     ];
 
     [Fact]
