@@ -32,7 +32,7 @@ public sealed class StandInAdNetwork : IAdNetwork
     /// <summary>The advert on screen; null when none is.</summary>
     public StandInAdvertOverlay? Showing { get; private set; }
 
-    public void Initialize(Action completed) => Later(0.5, completed);
+    public void Initialize(Action completed) => Later(StandInSettings.IsInstant(_settings) ? 0 : 0.5, completed);
 
     public IRewardedAd CreateRewarded(string unitId) => new StandInRewardedAd(this);
 
