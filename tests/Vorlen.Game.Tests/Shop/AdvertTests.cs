@@ -91,6 +91,27 @@ public class AdvertTests
     }
 
     [Fact]
+    public void The_move_advert_loads_once_and_shows_at_most_once_a_run()
+    {
+        using var game = new ShellGame(new Vorlen.Headless.HeadlessOptions
+        {
+            Settings = ShopGame.Settings((StandInSettings.AdsInterstitials, "on"), (StandInSettings.AdsShow, "closed")),
+        });
+        game.Seconds(0.5);
+        var advert = game.Get<Vorlen.Logic.Interfaces.Services.Locations.IMoveLocationInterstitialAdService>();
+        Assert.True(advert.IsLoaded.Value);
+
+        advert.Show();
+        Assert.False(advert.IsLoaded.Value);
+        game.Seconds(0.5);
+        advert.Show();
+        game.Seconds(0.5);
+
+        Assert.False(advert.IsLoaded.Value);
+        Assert.Single(game.Events("Ad.Show"), l => l.Contains("\"MoveLocationInterstitial\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_stand_in_answer_comes_in_a_later_frame_never_inside_its_call()
     {
         using var game = ShopGame.Start(null, (StandInSettings.AdsShow, "watched"));
