@@ -1,3 +1,4 @@
+using Vorlen.Platform.StandIns;
 using Vorlen.Installers;
 using Vorlen.Installers.Container;
 using Vorlen.Platform.Driver;
@@ -25,7 +26,7 @@ public sealed class HeadlessGame : GameHost
         FakeDevice device, FakeLocalDateTime dateTime, SilentAudio audio)
         : base(
             new GameHostServices(store, dateTime, audio, device, new SeededRandom(options.RandomSeed), log,
-                new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(options.AnalyticsFolder, log))
+                HeadlessSettings(options.Settings), new JsonLinesAnalyticsBackend(options.AnalyticsFolder, log))
             {
                 LaunchNotificationData = options.FromNotification,
                 Notifier = options.Notifier,
@@ -45,6 +46,18 @@ public sealed class HeadlessGame : GameHost
     }
 
     public HeadlessOptions Options { get; }
+
+    /// <summary>
+    /// The given settings; unless they say otherwise, the stand-in network loads no interstitial,
+    /// so a test or a script meets a full-window advert only where it asks for one.
+    /// </summary>
+    private static DictionaryAppSettings HeadlessSettings(IReadOnlyDictionary<string, string>? given)
+    {
+        var settings = new DictionaryAppSettings(given);
+        if (given is null || !given.ContainsKey(StandInSettings.AdsInterstitials))
+            settings.Set(StandInSettings.AdsInterstitials, "off");
+        return settings;
+    }
     public MemoryKeyValueStore Store { get; }
 
     /// <summary>The resources of the running start (a restart reads them anew).</summary>

@@ -6,6 +6,10 @@ using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
 using Vorlen.Platform.Services.Notifications;
+using Vorlen.Platform.StandIns;
+using Vorlen.Platform.Adverts;
+using Vorlen.Platform.Store;
+using Vorlen.Data.Interfaces.Player;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
@@ -29,6 +33,8 @@ public abstract class GameHost : FrameHost, IDisposable
     private readonly bool _testMode;
     private readonly double _fixedStep;
     private SceneStandInDialogs? _dialogs;
+    private StandInStore? _store;
+    private StandInAdNetwork? _adverts;
     private PlatformServices? _platform;
     private KeptNotifications? _notifications;
     private NotificationToasts? _toasts;
@@ -65,6 +71,12 @@ public abstract class GameHost : FrameHost, IDisposable
 
     public override SceneStandInDialogs Dialogs => _dialogs ?? throw new InvalidOperationException("The host has not started yet.");
 
+    /// <summary>The store of this start: a stand-in, since this machine has none.</summary>
+    public StandInStore StandInStore => _store ?? throw new InvalidOperationException("The host has not started yet.");
+
+    /// <summary>The advert network of this start: a stand-in, since this machine has none.</summary>
+    public StandInAdNetwork Adverts => _adverts ?? throw new InvalidOperationException("The host has not started yet.");
+
     /// <summary>Builds the frame loop, resources, scene and platform services, and starts the game.</summary>
     protected void Boot()
     {
@@ -89,6 +101,8 @@ public abstract class GameHost : FrameHost, IDisposable
             throw failure;
         }
         _dialogs = new SceneStandInDialogs(scene);
+        _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage);
+        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random);
         OnSceneLoaded();
 
         _platform = new PlatformServices(
@@ -155,7 +169,9 @@ public abstract class GameHost : FrameHost, IDisposable
     }
 
     /// <summary>The back key went down this frame: an open stand-in dialog takes it (and closes); else the game gets it.</summary>
-    protected bool BackKeyForGame(bool pressed) => pressed && !Dialogs.Dismiss();
+    protected bool BackKeyForGame(bool pressed) => pressed && !Adverts.TakeBack() && !Dialogs.Dismiss();
+
+    private string PlayerLanguage() => Game?.Get<IPlayerData>()?.Language.ToString() ?? "English";
 
     /// <summary>The host's services for the game, bound before the installers run.</summary>
     protected virtual void BindHostServices(DiContainer container)
@@ -163,6 +179,8 @@ public abstract class GameHost : FrameHost, IDisposable
         container.BindInstance(Services.Analytics, typeof(IAnalyticsBackend));
         container.BindInstance(Dialogs, typeof(IStandInDialogs));
         container.BindInstance(Notifications, typeof(ILocalNotifications));
+        container.BindInstance(StandInStore, typeof(IStore));
+        container.BindInstance(Adverts, typeof(IAdNetwork));
     }
 
     /// <summary>What a host puts in place of the game's own components (tests only; the window overrides nothing).</summary>

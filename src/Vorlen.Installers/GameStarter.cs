@@ -1,8 +1,10 @@
 using System.Reflection;
 using Vorlen.Installers.Container;
 using Vorlen.Installers.Installers;
+using Vorlen.Platform.Adverts;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Notifications;
+using Vorlen.Platform.Store;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
@@ -48,6 +50,11 @@ public static class GameStarter
         bindHostServices?.Invoke(container);
         if (!container.IsBound(typeof(ILocalNotifications)))
             container.BindInstance(new KeptNotifications(platform.Store, platform.Log), typeof(ILocalNotifications));
+        // A host without a store or an advert network is a device without them: nothing starts.
+        if (!container.IsBound(typeof(IStore)))
+            container.BindInstance(new NoStore(), typeof(IStore));
+        if (!container.IsBound(typeof(IAdNetwork)))
+            container.BindInstance(new NoAdNetwork(), typeof(IAdNetwork));
 
         Install(container, testMode);
         var placeholders = new PlaceholderInstaller(container);

@@ -20,6 +20,10 @@ public class CommandLineTests
         { "--empty-window --frames 1", o => o.EmptyWindow && o.Frames == 1 },
         { "--frame-stats stats.csv --frames 10", o => o.FrameStatsFile == "stats.csv" && o.Frames == 10 },
         { "--from-notification NextDayNotification", o => o.FromNotification == "NextDayNotification" },
+        { "--store down --ads down", o => o.Settings["store.start"] == "failed" && o.Settings["ads.load"] == "fails" },
+        { "--store never --ads=never", o => o.Settings["store.start"] == "never" && o.Settings["ads.load"] == "never" },
+        { "--store-currency RUB --setting standin.instant=1", o => o.Settings["store.currency"] == "RUB" && o.Settings["standin.instant"] == "1" },
+        { "--setting store.answer=deliver:x=y", o => o.Settings["store.answer"] == "deliver:x=y" },
     };
 
     [Theory]
@@ -49,6 +53,9 @@ public class CommandLineTests
     [InlineData("--empty-window --script s.txt", "cannot play a script")]
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--from-notification", "--from-notification needs a value")]
+    [InlineData("--store maybe", "ready, down or never")]
+    [InlineData("--ads sometimes", "loads, down or never")]
+    [InlineData("--setting nothing", "NAME=VALUE")]
     public void Refuses(string line, string expected)
     {
         var result = CommandLine.Parse(Split(line));

@@ -1,3 +1,4 @@
+using Vorlen.Platform.StandIns;
 using Vorlen.Headless;
 using Vorlen.Installers;
 using Vorlen.Platform.Driver;
@@ -15,7 +16,7 @@ public sealed class PlayingHost : GameHost
     public PlayingHost(IKeyValueStore store, string resources, ILog log)
         : base(
             new GameHostServices(store, new FakeLocalDateTime(new DateTime(2025, 3, 14, 12, 0, 0, DateTimeKind.Local)), new SilentAudio(),
-                new FakeDevice(log), new SeededRandom(1), log, new DictionaryAppSettings(), new JsonLinesAnalyticsBackend(null, log)),
+                new FakeDevice(log), new SeededRandom(1), log, new DictionaryAppSettings([new(StandInSettings.AdsInterstitials, "off")]), new JsonLinesAnalyticsBackend(null, log)),
             startGame: true, testMode: false)
     {
         _resources = resources;

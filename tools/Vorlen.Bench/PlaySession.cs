@@ -23,9 +23,10 @@ public sealed class PlaySession
 
     private readonly RecordingDrawSink _sink = new();
 
-    public PlaySession(string? resourcesDirectory = null)
+    /// <param name="settings">Build settings (the store and advert stand-ins'), none by default.</param>
+    public PlaySession(string? resourcesDirectory = null, IReadOnlyDictionary<string, string>? settings = null)
     {
-        Host = HeadlessGame.Create(new HeadlessOptions { ResourcesDirectory = resourcesDirectory });
+        Host = HeadlessGame.Create(new HeadlessOptions { ResourcesDirectory = resourcesDirectory, Settings = settings });
         Host.Driver.Frames(1);
         Host.Driver.Press(PrivacyAccept);
         Host.Driver.Seconds(1);

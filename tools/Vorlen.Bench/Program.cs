@@ -21,6 +21,8 @@ public static class Program
         new SuspectFindBenchmark(),
         new RewardFindBenchmark(),
         new PatternFrameBenchmark(),
+        new ShopFrameBenchmark(),
+        new AdvertFrameBenchmark(),
         new StartupBenchmark(),
         new WindowBenchmark(),
         new IdleBenchmark(),

@@ -49,6 +49,8 @@ public sealed partial class WindowBenchmark : IBenchmark
             [
                 "--script", script, "--frame-stats", stats, "--data-dir", data, "--windowed", "1280x720",
                 "--resources", HeadlessGame.FindResourcesDirectory(), "--screenshot", Path.Combine(work, "shots", "end.png"),
+                // the walkthrough plays without interstitials, as the headless walk does
+                "--setting", "ads.interstitials=off",
             ]);
             var empty = game.Run(["--empty-window", "--frames", BenchSettings.Quick ? "10" : "120", "--windowed", "1280x720", "--data-dir", Path.Combine(work, "empty")]);
 

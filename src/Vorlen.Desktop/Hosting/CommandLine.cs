@@ -1,3 +1,4 @@
+using Vorlen.Platform.StandIns;
 using System.Globalization;
 
 namespace Vorlen.Desktop.Hosting;
@@ -6,7 +7,8 @@ public static class CommandLine
 {
     public const string Usage =
         "Usage: Vorlen [--help] [--data-dir DIR] [--windowed WxH | --fullscreen] [--frames N] " +
-        "[--screenshot FILE] [--resources DIR] [--script FILE] [--frame-stats FILE] [--verbose] [--empty-window] [--scene-only] [--from-notification DATA]";
+        "[--screenshot FILE] [--resources DIR] [--script FILE] [--frame-stats FILE] [--verbose] [--empty-window] [--scene-only] [--from-notification DATA] " +
+        "[--store ready|down|never] [--ads loads|down|never] [--store-currency CODE] [--setting NAME=VALUE]";
 
     public const string HelpText = Usage + """
 
@@ -27,6 +29,10 @@ public static class CommandLine
           --empty-window      open a plain window that only clears (timing baseline)
           --scene-only        draw the main scene's layout without starting the game (layout and art checks)
           --from-notification DATA  start as if launched by tapping a reminder carrying DATA
+          --store STATE       the stand-in store: ready (the default), down (it fails to start) or never (it never answers)
+          --ads STATE         the stand-in adverts: loads (the default), down (every load fails) or never
+          --store-currency C  the store's currency (USD, RUB, EUR, ...) instead of the system region's
+          --setting N=V       set a build setting (the stand-ins' test mode: --setting standin.instant=1)
         """;
 
     public static ParseResult Parse(IReadOnlyList<string> args)
@@ -97,6 +103,36 @@ public static class CommandLine
                 case "--data-dir":
                     o = o with { DataDir = Value() };
                     break;
+                case "--store":
+                {
+                    var v = Value();
+                    var state = v switch { "ready" => "ready", "down" => "failed", "never" => "never", _ => null };
+                    if (state is null)
+                        return Fail($"--store takes ready, down or never, not '{v}'");
+                    o = o with { Settings = With(o.Settings, StandInSettings.StoreStart, state) };
+                    break;
+                }
+                case "--ads":
+                {
+                    var v = Value();
+                    var state = v switch { "loads" => "loads", "down" => "fails", "never" => "never", _ => null };
+                    if (state is null)
+                        return Fail($"--ads takes loads, down or never, not '{v}'");
+                    o = o with { Settings = With(o.Settings, StandInSettings.AdsLoad, state) };
+                    break;
+                }
+                case "--store-currency":
+                    o = o with { Settings = With(o.Settings, StandInSettings.StoreCurrency, Value()) };
+                    break;
+                case "--setting":
+                {
+                    var v = Value();
+                    var eqAt = v.IndexOf('=', StringComparison.Ordinal);
+                    if (eqAt <= 0)
+                        return Fail($"--setting needs NAME=VALUE, not '{v}'");
+                    o = o with { Settings = With(o.Settings, v[..eqAt], v[(eqAt + 1)..]) };
+                    break;
+                }
                 case "--resources":
                     o = o with { ResourcesDir = Value() };
                     break;
@@ -164,4 +200,7 @@ public static class CommandLine
     }
 
     private static ParseResult Fail(string message) => new(null, message);
+
+    private static Dictionary<string, string> With(IReadOnlyDictionary<string, string> settings, string name, string value) =>
+        new(settings) { [name] = value };
 }

@@ -27,4 +27,8 @@ public sealed record LaunchOptions
 
     /// <summary>Start as if the player had tapped a reminder carrying this intent data.</summary>
     public string? FromNotification { get; init; }
+    /// <summary>Build settings given on the command line (--store, --ads, --store-currency, --setting NAME=VALUE).</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = NoSettings;
+
+    private static readonly Dictionary<string, string> NoSettings = [];
 }

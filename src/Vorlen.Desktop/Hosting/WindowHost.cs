@@ -49,7 +49,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         window.Log = log.Debug;
         var services = new GameHostServices(
             new FileKeyValueStore(folders.DataDir, log), new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
-            new SeededRandom(), log, new DictionaryAppSettings(), new JsonLinesAnalyticsBackend(folders.DataDir, log))
+            new SeededRandom(), log, new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(folders.DataDir, log))
         {
             LaunchNotificationData = options.FromNotification,
             Notifier = new NotifySendNotifier(log),

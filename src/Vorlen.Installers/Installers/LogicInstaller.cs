@@ -1,3 +1,9 @@
+using Vorlen.Logic.Systems.IncomingCall;
+using Vorlen.Logic.Systems.Ads;
+using Vorlen.Logic.Services.IncomingCall;
+using Vorlen.Logic.Services.Ads;
+using Vorlen.Logic.Systems.Shop;
+using Vorlen.Logic.Services.Shop;
 using Pellix.Localization.Interfaces;
 using Pellix.Localization;
 using Vorlen.Installers.Container;
@@ -150,8 +156,8 @@ public sealed class LogicInstaller : Installer
         Bind<CompletedRiddleService>();
         Bind<ClickReactionService>();
         Bind<HintService>();
-        // not yet built: RegisterPurchaseService
-        // not yet built: RewardedAdService
+        Bind<RegisterPurchaseService>();
+        Bind<RewardedAdService>();
         Bind<SuspectLocalizationService>();
         Bind<ClueLocalizationService>();
         Bind<OpenedSuspectService>();
@@ -166,10 +172,10 @@ public sealed class LogicInstaller : Installer
         Bind<NeededClueCheckFindClueConditionService>();
         Bind<AmountCheckFindClueConditionService>();
         Bind<DailyRewardService>();
-        // not yet built: InterstitialAdService
-        // not yet built: MoveLocationInterstitialAdService
+        Bind<InterstitialAdService>();
+        Bind<MoveLocationInterstitialAdService>();
         Bind<InterstitialMoveToLocationHandler>();
-        // not yet built: InAppIncomingCallService
+        Bind<InAppIncomingCallService>();
     }
 
     /// <summary>Event-driven systems and hook handlers.</summary>
@@ -196,8 +202,8 @@ public sealed class LogicInstaller : Installer
         Bind<ShowReactionSystem>();
         Bind<HintSystem>();
         Bind<PaySystem>();
-        // not yet built: PurchaseSystem
-        // not yet built: ApplyPurchaseSystem
+        Bind<PurchaseSystem>();
+        Bind<ApplyPurchaseSystem>();
         Bind<SaveSystem>();
         Bind<SettingsSavingSystem>();
         Bind<ChangeLanguageSystem>();
@@ -248,10 +254,10 @@ public sealed class LogicInstaller : Installer
         Bind<HintLightSystem>();
         Bind<ActionCounterSystem>();
         Bind<FacebookShareSystem>();
-        // not yet built: StartGameInterstitialSystem
+        Bind<StartGameInterstitialSystem>();
         Bind<NotificationAnalyticsSystem>();
-        // not yet built: IncomingCallSystem
-        // not yet built: InAppIncomingCallRewardSystem
+        Bind<IncomingCallSystem>();
+        Bind<InAppIncomingCallRewardSystem>();
         Bind<IncomingCallAnalyticsSystem>();
         Bind<OpenOfferUrlSystem>();
         Bind<OffersAnalyticsSystem>();
@@ -295,7 +301,7 @@ public sealed class LogicInstaller : Installer
         Bind<RewardManager>();
         Bind<CoronerNotificationStatusManager>();
         Bind<SuspectPhotosManager>();
-        // not yet built: PurchaseAmountManager
+        Bind<PurchaseAmountManager>();
         Bind<AppAnalyticsWrapper>();
         Bind<ProductAnalyticsWrapper>();
         Bind<CraftedClueObservable>();

@@ -10,39 +10,19 @@ public static class NotYetBuilt
     /// <summary>Logic components not yet built.</summary>
     public static readonly IReadOnlyList<string> Logic =
     [
-        "RegisterPurchaseService",
-        "RewardedAdService",
-        "InterstitialAdService",
-        "MoveLocationInterstitialAdService",
-        "InAppIncomingCallService",
-        "PurchaseSystem",
-        "ApplyPurchaseSystem",
         "CompareImageRiddleSystem",
-        "StartGameInterstitialSystem",
-        "IncomingCallSystem",
-        "InAppIncomingCallRewardSystem",
-        "PurchaseAmountManager",
     ];
 
     /// <summary>Presenters not yet built.</summary>
     public static readonly IReadOnlyList<string> Presenter =
     [
         "CrosswordPresenter",
-        "ShopCloseButtonPresenter",
-        "ShopPresenter",
-        "ShopPurchaseElementPresenter",
         "ForestPuzzlePresenter",
         "RollPasswordPresenter",
-        "ShopOpenButtonPresenter",
         "CompareImagePresenter",
         "EinsteinPresenter",
-        "ShopAdElementPresenter",
         "MorsePresenter",
         "MemoryPresenter",
-        "PriceConvertService",
-        "ShopSalePresenter",
-        "IncomingCallPresenter",
-        "IncomingCallPopupPresenter",
         "RandomSwitchersPresenter",
         "RandomSwitchersConfigProvider",
         "ClickButtonRiddlePresenter",
@@ -60,21 +40,12 @@ public static class NotYetBuilt
         "ClockArrowsCustomRiddlePresenter",
         "WitchExperimentCustomRiddlePresenter",
         "YoungsComputerCustomRiddlePresenter",
-        "InAppIncomingCallTextService",
     ];
 
     /// <summary>View interfaces not yet built.</summary>
     public static readonly IReadOnlyList<string> View =
     [
-        "IShopView",
-        "IShopCloseButton",
-        "IShopPurchaseElementView",
         "IPuzzleElementView",
-        "IShopOpenButton",
-        "IShopAdElementView",
-        "IShopSaleView",
-        "IIncomingCallButton",
-        "IIncomingCallPopup",
     ];
 
     /// <summary>Every name above, in binding order: logic, presenter, view.</summary>

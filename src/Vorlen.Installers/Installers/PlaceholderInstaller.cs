@@ -1,9 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Vorlen.Installers.Container;
 using Vorlen.Logic.Interfaces.Common;
-using Vorlen.Logic.Services.Locations;
-using Vorlen.Logic.Systems.Money;
-using Vorlen.Presenter.Shop;
 
 namespace Vorlen.Installers.Installers;
 
@@ -27,8 +24,6 @@ public sealed class PlaceholderInstaller : Installer
 
     public override void InstallBindings()
     {
-        BindPlaceholder<PlaceholderMoveLocationInterstitialAdService>();
-        BindPlaceholder<PlaceholderShopPresenter>();
     }
 
     /// <summary>

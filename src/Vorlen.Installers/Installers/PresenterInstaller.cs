@@ -1,3 +1,5 @@
+using Vorlen.Presenter.IncomingCall;
+using Vorlen.Presenter.Shop;
 using Vorlen.Installers.Container;
 using Vorlen.Presenter.Click;
 using Vorlen.Presenter.Clues;
@@ -73,9 +75,9 @@ public sealed class PresenterInstaller : Installer
         // not yet built: CrosswordPresenter
         Bind<HintPresenter>();
         Bind<MoneyPresenter>();
-        // not yet built: ShopCloseButtonPresenter
-        // not yet built: ShopPresenter
-        // not yet built: ShopPurchaseElementPresenter
+        Bind<ShopCloseButtonPresenter>();
+        Bind<ShopPresenter>();
+        Bind<ShopPurchaseElementPresenter>();
         // not yet built: ForestPuzzlePresenter
         // not yet built: RollPasswordPresenter
         Bind<QuadPasswordPresenter>();
@@ -90,7 +92,7 @@ public sealed class PresenterInstaller : Installer
         Bind<SuspectDetailsPresenter>();
         Bind<ChangeLanguageButtonPresenter>();
         Bind<CurrentLanguageTextPresenter>();
-        // not yet built: ShopOpenButtonPresenter
+        Bind<ShopOpenButtonPresenter>();
         Bind<CoronerNotificationPresenter>();
         Bind<SuspectCommonNotificationPresenter>();
         Bind<RewardMenuNotificationPresenter>();
@@ -105,7 +107,7 @@ public sealed class PresenterInstaller : Installer
         Bind<KeyboardPasswordPresenter>();
         Bind<AmountClueListElementPresenter>();
         // not yet built: EinsteinPresenter
-        // not yet built: ShopAdElementPresenter
+        Bind<ShopAdElementPresenter>();
         Bind<FontPresenter>();
         Bind<AlexComputerPresenter>();
         Bind<SudokuPresenter>();
@@ -117,14 +119,14 @@ public sealed class PresenterInstaller : Installer
         Bind<FindClueButtonPresenter>();
         Bind<DisableWithoutCluesPresenter>();
         Bind<GameBeginningPresenter>();
-        // not yet built: PriceConvertService
+        Bind<PriceConvertService>();
         Bind<AccusePresenter>();
         Bind<SuspectSelectMurdererPresenter>();
         Bind<SelectMurdererButtonPresenter>();
         Bind<MurdererDecisionPresenter>();
         Bind<AccuseButtonPresenter>();
         Bind<WrongDecisionTextPresenter>();
-        // not yet built: ShopSalePresenter
+        Bind<ShopSalePresenter>();
         Bind<ParticlePresenter>();
         Bind<RiddleFeedbackAnimationPresenter>();
         Bind<AvailableHintAmountPresenter>();
@@ -132,8 +134,8 @@ public sealed class PresenterInstaller : Installer
         Bind<ExitGameButtonPresenter>();
         Bind<PlaySoundOnEnablePresenter>();
         Bind<DisableOnPlatformPresenter>();
-        // not yet built: IncomingCallPresenter
-        // not yet built: IncomingCallPopupPresenter
+        Bind<IncomingCallPresenter>();
+        Bind<IncomingCallPopupPresenter>();
         Bind<SafeAreaPresenter>();
         Bind<FeedbackButtonPresenter>();
         Bind<DailyRewardPresenter>();
@@ -179,7 +181,7 @@ public sealed class PresenterInstaller : Installer
     /// <summary>The coin-purchase form of the incoming-call offer text.</summary>
     private void BindIncomingCall()
     {
-        // not yet built: InAppIncomingCallTextService
+        Bind<InAppIncomingCallTextService>();
     }
 
     private void AndroidInstall()

@@ -1,3 +1,5 @@
+using Vorlen.Presenter.Interfaces.IncomingCall;
+using Vorlen.Presenter.Interfaces.Shop;
 using Vorlen.Installers.Container;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Common;
@@ -51,9 +53,9 @@ public sealed class ViewInstaller : Installer
         BindView<IShowHintButton>();
         BindView<IHintView>();
         BindView<IMoneyView>();
-        // not yet built: IShopView
-        // not yet built: IShopCloseButton
-        // not yet built: IShopPurchaseElementView
+        BindView<IShopView>();
+        BindView<IShopCloseButton>();
+        BindView<IShopPurchaseElementView>();
         // not yet built: IPuzzleElementView
         BindView<IMainMenuButton>();
         BindView<IMainSubmenu>();
@@ -69,7 +71,7 @@ public sealed class ViewInstaller : Installer
         BindView<IAchievementElementView>();
         BindView<IChangeLanguageButton>();
         BindView<ICurrentLanguageView>();
-        // not yet built: IShopOpenButton
+        BindView<IShopOpenButton>();
         BindView<ICoronerNotificationView>();
         BindView<ISuspectCommonNotificationView>();
         BindView<ICloseSuspectCommonNotificationObject>();
@@ -81,7 +83,7 @@ public sealed class ViewInstaller : Installer
         BindView<ILocationMenuNotificationCloseObject>();
         BindView<IItemDescriptionView>();
         BindView<IProgressGameView>();
-        // not yet built: IShopAdElementView
+        BindView<IShopAdElementView>();
         // every text widget of the scene (used by the font handling) goes here
         BindView<ICustomReactionView>();
         BindView<ISuspectDocumentsView>();
@@ -99,7 +101,7 @@ public sealed class ViewInstaller : Installer
         BindView<IAccuseButton>();
         BindView<ICloseDecisionButton>();
         BindView<IWrongDecisionText>();
-        // not yet built: IShopSaleView
+        BindView<IShopSaleView>();
         BindView<IParticleContainerView>();
         BindView<IParticleParentView>();
         BindView<IGameProgressBarView>();
@@ -121,8 +123,8 @@ public sealed class ViewInstaller : Installer
         BindView<IFacebookShareButton>();
         BindView<IOpenNewLocationPopup>();
         BindView<IClueAnimationCenterView>();
-        // not yet built: IIncomingCallButton
-        // not yet built: IIncomingCallPopup
+        BindView<IIncomingCallButton>();
+        BindView<IIncomingCallPopup>();
         BindView<IOfferView>();
         BindView<IScreenEffectViewContainer>();
         BindView<IPopupView>();

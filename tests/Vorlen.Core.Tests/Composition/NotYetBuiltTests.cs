@@ -13,31 +13,26 @@ public class NotYetBuiltTests
 {
     private static readonly string[] Logic =
     [
-        "RegisterPurchaseService", "RewardedAdService", "InterstitialAdService", "MoveLocationInterstitialAdService",
-        "InAppIncomingCallService", "PurchaseSystem", "ApplyPurchaseSystem", "CompareImageRiddleSystem",
-        "StartGameInterstitialSystem",
-        "IncomingCallSystem", "InAppIncomingCallRewardSystem", "PurchaseAmountManager",
-            ];
+        "CompareImageRiddleSystem",
+    ];
 
     private static readonly string[] Presenter =
     [
-        "CrosswordPresenter", "ShopCloseButtonPresenter", "ShopPresenter", "ShopPurchaseElementPresenter",
-        "ForestPuzzlePresenter", "RollPasswordPresenter", "ShopOpenButtonPresenter", "CompareImagePresenter",
-        "EinsteinPresenter", "ShopAdElementPresenter", "MorsePresenter", "MemoryPresenter", "PriceConvertService",
-        "ShopSalePresenter", "IncomingCallPresenter", "IncomingCallPopupPresenter",         "RandomSwitchersPresenter", "RandomSwitchersConfigProvider",
-        "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter", "CryptexCustomRiddlePresenter",
-        "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
-        "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter", "AnnaComputerCustomRiddlePresenter",
-        "BarcodePuzzleCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter",
-        "FindClueOnOpenSubviewCustomRiddlePresenter", "ClockArrowsCustomRiddlePresenter",
-        "WitchExperimentCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "InAppIncomingCallTextService",
-            ];
+        "CrosswordPresenter", "ForestPuzzlePresenter", "RollPasswordPresenter", "CompareImagePresenter",
+        "EinsteinPresenter", "MorsePresenter", "MemoryPresenter", "RandomSwitchersPresenter",
+        "RandomSwitchersConfigProvider", "ClickButtonRiddlePresenter", "AutoCompleteCustomRiddlePresenter",
+        "CryptexCustomRiddlePresenter", "SwitchBoxCustomRiddlePresenter", "LockPlugCustomRiddlePresenter",
+        "MailBoxScrollerCustomRiddlePresenter", "StudioCircleCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
+        "AnnaComputerCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter",
+        "ScrollerPasswordCustomRiddlePresenter", "FindClueOnOpenSubviewCustomRiddlePresenter",
+        "ClockArrowsCustomRiddlePresenter", "WitchExperimentCustomRiddlePresenter",
+        "YoungsComputerCustomRiddlePresenter",
+    ];
 
     private static readonly string[] View =
     [
-        "IShopView", "IShopCloseButton", "IShopPurchaseElementView", "IPuzzleElementView", "IShopOpenButton",
-        "IShopAdElementView", "IShopSaleView",         "IIncomingCallButton",
-        "IIncomingCallPopup",     ];
+        "IPuzzleElementView",
+    ];
 
     [Fact]
     public void The_list_of_components_not_built_yet_is_the_pinned_one()

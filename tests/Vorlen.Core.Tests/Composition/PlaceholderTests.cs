@@ -1,7 +1,5 @@
 using Vorlen.Installers.Container;
 using Vorlen.Installers.Installers;
-using Vorlen.Logic.Interfaces.Services.Locations;
-using Vorlen.Logic.Services.Locations;
 using Xunit;
 
 namespace Vorlen.Core.Tests.Composition;
@@ -25,14 +23,5 @@ public class PlaceholderTests
         Assert.Contains(typeof(PlaceholderDoorbell), placeholders.Bound);
         Assert.DoesNotContain(typeof(PlaceholderChime), placeholders.Bound);
         Assert.Equal("placeholder+real", ((Visitor)container.TryResolve(typeof(Visitor))!).Heard);
-    }
-
-    [Fact]
-    public void The_game_without_adverts_counts_moves_but_its_move_advert_never_loads()
-    {
-        var advert = new PlaceholderMoveLocationInterstitialAdService();
-        advert.Show();
-        Assert.False(advert.IsLoaded.Value);
-        Assert.IsAssignableFrom<IMoveLocationInterstitialAdService>(advert);
     }
 }

@@ -5,7 +5,6 @@ using Vorlen.Logic.Repositories.Content;
 using Vorlen.Logic.Systems.Hints;
 using Vorlen.Presenter.Hints;
 using Vorlen.Presenter.Interfaces.Hints;
-using Vorlen.Presenter.Shop;
 using Xunit;
 
 namespace Vorlen.Core.Tests.Hints;
@@ -33,7 +32,6 @@ public class HintBuyingTests
         Assert.Equal("h", world.Game.Get<OpenedHintContainer>()!.Hint.Value?.Id);
         // the coins are saved as they go, then the hint is reported and saved
         Assert.Equal(["save", "report Hint.Show h,Office,Office.0001", "save"], world.Journal);
-        Assert.Equal(0, world.Game.Get<PlaceholderShopPresenter>()!.OpenCount);
 
         world.Game.Get<HintSystem>()!.Close();
         Assert.Null(world.Game.Get<OpenedHintContainer>()!.Hint.Value);
@@ -49,8 +47,8 @@ public class HintBuyingTests
         Assert.Equal(20, world.Player.Money);
         Assert.Empty(world.Player.UsedHints);
         Assert.Null(world.Game.Get<OpenedHintContainer>()!.Hint.Value);
-        Assert.Empty(world.Journal);
-        Assert.Equal(1, world.Game.Get<PlaceholderShopPresenter>()!.OpenCount);
+        // the shop's opening is the one thing reported
+        Assert.Equal(["report Shop.Open"], world.Journal);
     }
 
     [Fact]
@@ -68,7 +66,7 @@ public class HintBuyingTests
         hints.Show(true); // no photo hint in this case
         Assert.Equal(40, world.Player.Money);
         Assert.Equal(2, world.Player.UsedHints.Count);
-        Assert.Equal(0, world.Game.Get<PlaceholderShopPresenter>()!.OpenCount);
+        Assert.DoesNotContain("report Shop.Open", world.Journal);
     }
 
     /// <summary>The badge counts with the first hint's price (25 without hints); a price of 0 shows 0.</summary>
