@@ -21,6 +21,7 @@ public static class Program
         new SuspectFindBenchmark(),
         new RewardFindBenchmark(),
         new PatternFrameBenchmark(),
+        new DragFrameBenchmark(),
         new StartupBenchmark(),
         new WindowBenchmark(),
         new IdleBenchmark(),
