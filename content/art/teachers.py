@@ -545,10 +545,12 @@ def bag(cleared=False):
 
 def bag_things(pushed):
     """The things lying in the bag: over the pocket (pushed = 0) or pushed to the sides (1)."""
-    spots = [((1040, 620), (800, 560)), ((1200, 760), (1500, 620)), ((1100, 860), (820, 960)), ((1260, 700), (1480, 960))]
+    spots = [((1040, 620), (745, 488)), ((1200, 760), (1500, 620)), ((1100, 860), (820, 960)), ((1260, 700), (1480, 960))]
     out = []
     (x, y) = spots[0][pushed]
-    out.append(sketchbook(x, y))
+    # pushed aside it lies a little smaller, propped against the bag's wall above the pocket's
+    # left corner, so that none of it covers the pocket
+    out.append(sketchbook(x, y) if not pushed else f'<g transform="translate({x} {y}) scale(0.85)">{sketchbook(0, 0)}</g>')
     (x, y) = spots[1][pushed]
     out.append(scarf(x, y))
     (x, y) = spots[2][pushed]

@@ -110,7 +110,8 @@ def alarm():
     doc = json.loads(text)
     panel = next(c for c in doc["children"] if c["name"] == "Panel")
     panel["components"][0]["Color"] = "#55675AFF"
-    panel.setdefault("children", []).append(title("riddle.teachers.alarm.title", 80))
+    # the title inside the plate's top margin, over the keypad: the tall plate leaves no room above it
+    panel.setdefault("children", []).append(title("riddle.teachers.alarm.title", -10))
     panel["rect"]["size"] = [640, 1040]
     return doc
 

@@ -23,6 +23,7 @@ public static class Program
         new PatternFrameBenchmark(),
         new ShopFrameBenchmark(),
         new AdvertFrameBenchmark(),
+        new DragFrameBenchmark(),
         new StartupBenchmark(),
         new WindowBenchmark(),
         new IdleBenchmark(),

@@ -1,3 +1,5 @@
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Systems.Reactions;
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
@@ -91,6 +93,10 @@ public sealed class TapBenchmark : IBenchmark
             session.Get<IOpenScreenSystem>().MoveToScreen(screen);
             session.Host.Driver.Seconds(1.5);
         }
+        // the arrival's texts are read first: a tap on an open text stays on the text
+        var reactions = session.Get<IShowReactionSystem>();
+        for (var i = 0; i < 5 && session.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
+            reactions.Close(true);
         session.Frames(30);
         var record = session.Get<IPlayerData>();
 

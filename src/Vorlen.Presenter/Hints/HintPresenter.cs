@@ -67,6 +67,12 @@ public sealed class HintPresenter : IDisposable
         _screenSprites = screenSprites;
         _scene = scene;
 
+        foreach (var view in _hintViews)
+            view.SetCloseAction(() =>
+            {
+                if (_watching)
+                    CloseText();
+            });
         foreach (var button in buttons)
         {
             var photo = button.Photo;

@@ -2,6 +2,7 @@ using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Items;
@@ -15,8 +16,10 @@ namespace Vorlen.Presenter.Items;
 /// <summary>
 /// The item description popup. Items that read as a document are handed to their custom
 /// presenter; the rest show their icon, name and description, and a tap on the picture combines
-/// the item in hand with the shown one. A crafted result takes the shown item's place at once;
-/// any menu opening closes the popup. A scene without the popup shows nothing.
+/// the item in hand with the shown one. A crafted result takes the shown item's place at once,
+/// unless its find opened a text: the popup sits over the play screen's texts, so it steps aside
+/// for any text that opens (the result waits in the bar). Any menu opening closes the popup. A
+/// scene without the popup shows nothing.
 /// </summary>
 public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenMenuHandler, IDisposable
 {
@@ -33,7 +36,8 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
         IClueSpriteCacheRepository spriteCache,
         IClueLocalizationService clueLocalizationService,
         IClueDescriptionClickSystem clueDescriptionClickSystem,
-        ICraftedClueObservable craftedClueObservable)
+        ICraftedClueObservable craftedClueObservable,
+        IOpenedReactionContainer openedReactionContainer)
     {
         _views = views;
         _customPresenters = customPresenters;
@@ -43,7 +47,18 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
 
         foreach (var view in _views)
             view.SetCloseButtonAction(() => view.SetActive(false));
-        craftedClueObservable.Subscribe(Show).AddTo(_subscriptions);
+        craftedClueObservable.Subscribe(clue =>
+        {
+            if (openedReactionContainer.OpenedReaction.Value == null)
+                Show(clue);
+            else
+                Hide();
+        }).AddTo(_subscriptions);
+        openedReactionContainer.OpenedReaction.Subscribe(reaction =>
+        {
+            if (reaction != null)
+                Hide();
+        }).AddTo(_subscriptions);
     }
 
     public void Show(IClueEntity clue)

@@ -88,6 +88,8 @@ public sealed class ScreenPresenter : IScreenChangeStateHandler, IDisposable
         {
             foreach (var view in Views)
                 _drawService.DrawFinishScreen(view, screen);
+            // the end picture has its own ways out: the last screen's arrows must not stay on it
+            _sideTransitionButtonPresenter.Draw();
             if (!_playerData.CutPictureWatched)
             {
                 _playerData.CutPictureWatched = true;

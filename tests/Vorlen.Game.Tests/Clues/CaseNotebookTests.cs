@@ -93,6 +93,20 @@ public class CaseNotebookTests
     }
 
     [Fact]
+    public void The_hint_line_under_the_heading_speaks_of_the_page_that_is_shown()
+    {
+        var game = OpenNotebook(new HeadlessOptions { StoredRecord = OldRecord });
+        Assert.False(game.IsActive("CluesMenu/Hint"));
+        Assert.True(game.IsActive("CluesMenu/NotebookHint"));
+        Assert.DoesNotContain("item", game.Host.Driver.Text("CluesMenu/NotebookHint"), StringComparison.OrdinalIgnoreCase);
+
+        game.Press("CluesMenu/EvidenceTab");
+        Assert.True(game.IsActive("CluesMenu/Hint"));
+        Assert.False(game.IsActive("CluesMenu/NotebookHint"));
+        Assert.Contains("Select an item", game.Host.Driver.Text("CluesMenu/Hint"));
+    }
+
+    [Fact]
     public void The_page_scrolls_over_a_long_notebook_and_follows_each_new_find()
     {
         var game = OpenNotebook(new HeadlessOptions { StoredRecord = OldRecord });

@@ -225,6 +225,31 @@ public class ItemGameTests
         Assert.Equal("riddle.office.notebook", OpenRiddle(world));
     }
 
+    [Fact]
+    public void A_crafted_result_whose_find_opens_a_text_leaves_the_card_so_the_text_is_not_hidden_behind_it()
+    {
+        var world = new ClueWorld("Teachers.0005", Held("item.physlocker.jar", "item.physlocker.thermos"));
+        world.Game.CloseReactions();
+        world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue("item.physlocker.thermos"));
+        world.Game.Seconds(0.5);
+        world.Get<ISelectItemSystem>().SelectItem("item.physlocker.jar");
+        world.Game.Press(Popup + "/Card/Picture");
+        world.Game.Seconds(0.5);
+
+        Assert.Equal("reaction.physlocker.tea_sample.found", OpenReaction(world));
+        Assert.False(world.Game.IsActive(Popup));
+        Assert.Contains("item.physlocker.tea_sample", world.Ids(ClueWorld.Bar));
+
+        // and a text that opens over an open card, by any road, moves it aside too
+        world.Game.CloseReactions();
+        world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue("item.physlocker.tea_sample"));
+        world.Game.Seconds(0.5);
+        Assert.True(world.Game.IsActive(Popup));
+        world.Get<Vorlen.Logic.Interfaces.Systems.Reactions.IShowReactionSystem>().Show("reaction.physlocker.wrong_use");
+        world.Game.Seconds(0.5);
+        Assert.False(world.Game.IsActive(Popup));
+    }
+
     [Theory]
     // selected, removed, how many: what stays in hand
     [InlineData(Fuse1, Fuse1, 1, null)]

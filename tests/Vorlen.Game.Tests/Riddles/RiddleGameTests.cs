@@ -195,6 +195,42 @@ public class RiddleGameTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Every_riddle_of_the_case_opens_with_its_titles_and_labels_on_the_canvas()
+    {
+        using var game = ShellGame.Arrive("Office.0001");
+        var riddles = game.Get<Vorlen.Logic.Interfaces.Repositories.Content.IGameDataRepository>().GetGameData().Riddles;
+        var opened = game.Get<IOpenedRiddleContainer>().OpenedRiddle;
+        var canvas = game.Host.Scene;
+        var off = new List<string>();
+        var shown = 0;
+        foreach (var riddle in riddles)
+        {
+            game.Get<IOpenRiddleSystem>().Open(riddle);
+            game.Frames(2);
+            if (opened.Value?.Id != riddle.Id)
+                continue;
+            shown++;
+            foreach (var node in Descendants(game.Find(Container)).Where(n => n.ActiveInHierarchy && n.GetComponent<Text>() is { Value.Length: > 0 }))
+            {
+                var rect = node.Rect.LocalRect;
+                var low = node.Rect.LocalToWorld(new System.Numerics.Vector2(rect.X, rect.Y));
+                var high = node.Rect.LocalToWorld(new System.Numerics.Vector2(rect.XMax, rect.YMax));
+                if (Math.Min(low.Y, high.Y) < -1 || Math.Max(low.Y, high.Y) > canvas.CanvasHeight + 1
+                    || Math.Min(low.X, high.X) < -1 || Math.Max(low.X, high.X) > canvas.CanvasWidth + 1)
+                    off.Add($"{riddle.Id}: {node.Name} ({low} .. {high})");
+            }
+
+            game.Get<IOpenRiddleSystem>().Close();
+            game.Frames(2);
+        }
+
+        Assert.True(shown > riddles.Count / 2, $"only {shown} of {riddles.Count} riddles opened"); // a few wait for their conditions
+        Assert.Empty(off);
+    }
+
+    private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(c => Descendants(c).Prepend(c));
+
+    [Fact]
     public void A_missing_layout_stops_the_opening_naming_the_path_and_the_riddle()
     {
         using var game = new ShellGame();

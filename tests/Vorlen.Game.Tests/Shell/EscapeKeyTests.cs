@@ -147,6 +147,61 @@ public class EscapeKeyTests
     }
 
     [Fact]
+    public void Escape_takes_the_reward_then_closes_the_daily_gift_before_the_text_beneath_and_never_leaves_play_under_them()
+    {
+        var game = ShellGame.Arrive("Office.0003");
+        game.Get<Vorlen.Logic.Interfaces.Systems.Clues.IFindClueSystem>().InitFindClue("clue.office.newspaper");
+        game.Seconds(1);
+        Assert.True(game.IsActive(ShellGame.RewardPopup));
+        var money = game.Record.Money;
+
+        Escape(game);
+        Assert.False(game.IsActive(ShellGame.RewardPopup));
+        Assert.True(game.Record.Money > money); // taken, as "Take it" takes it
+        Assert.Equal("ScreensMenu", CurrentMenu(game));
+        if (game.IsActive(ShellGame.DailyPopup))
+        {
+            Escape(game);
+            Assert.False(game.IsActive(ShellGame.DailyPopup));
+        }
+
+        Assert.Equal("ScreensMenu", CurrentMenu(game));
+        Assert.NotNull(game.Get<IOpenedReactionContainer>().OpenedReaction.Value); // the find's text is still there to read
+    }
+
+    [Fact]
+    public void Escape_closes_a_text_hint_and_the_hint_list_before_it_leaves_play()
+    {
+        var game = new ShellGame(new Vorlen.Headless.HeadlessOptions
+        {
+            StoredRecord = $$"""
+                { "GameStarted": true, "LastOpenedScreen": "Office.0001", "Money": 100, {{ShellGame.GiftTakenToday}},
+                  "UsedReactions": ["reaction.office.arrival", "reaction.office.arrival.grell"] }
+                """,
+        });
+        game.Press(ShellGame.Continue);
+        game.Seconds(1);
+        game.CloseReactions();
+
+        game.Press("ScreensMenu/Overlays/Hints/Buttons/Hint");
+        game.Seconds(0.5);
+        Assert.True(game.IsActive("ScreensMenu/Overlays/Hints/Popup"));
+        Escape(game);
+        Assert.False(game.IsActive("ScreensMenu/Overlays/Hints/Popup"));
+        Assert.Equal("ScreensMenu", CurrentMenu(game));
+
+        game.Press("ScreensMenu/Overlays/Hints/Buttons/List");
+        game.Seconds(0.5);
+        Assert.True(game.IsActive("ScreensMenu/Overlays/Hints/List"));
+        Escape(game);
+        Assert.False(game.IsActive("ScreensMenu/Overlays/Hints/List"));
+        Assert.Equal("ScreensMenu", CurrentMenu(game));
+
+        Escape(game);
+        Assert.Equal("MainMenu", CurrentMenu(game));
+    }
+
+    [Fact]
     public void A_focused_text_field_takes_escape_first()
     {
         var game = ShellGame.Returning();

@@ -12,6 +12,31 @@ public class MenuTests
     private static readonly string[] Menus = ["MainMenu", "ScreensMenu", "CluesMenu", "SuspectsMenu"];
 
     [Fact]
+    public void The_continue_preview_shows_the_last_screen_as_it_is_now_not_as_it_was_entered()
+    {
+        var game = ShellGame.Returning(ReturningRecordOnDesk);
+        string? Preview() => game.Find(ShellGame.Continue + "/Preview").GetComponent<Vorlen.Platform.Ui.Image>()!.Picture?.Path;
+        game.Press(ShellGame.Continue);
+        game.Seconds(1);
+        game.CloseReactions();
+        var entered = game.ShownPicture;
+
+        game.Get<Vorlen.Logic.Interfaces.Systems.Clues.IFindClueSystem>().InitFindClue("clue.office.newspaper");
+        game.Seconds(1);
+        game.CloseReactions();
+        game.TakeRewards();
+        var now = game.ShownPicture;
+        Assert.NotEqual(entered, now);
+
+        game.Press(ShellGame.MenuButton);
+        game.Seconds(1);
+        Assert.True(game.IsActive("MainMenu"));
+        Assert.Equal(now, Preview());
+    }
+
+    private const string ReturningRecordOnDesk = "Office.0003";
+
+    [Fact]
     public void Exactly_the_current_menu_is_shown_and_any_menu_change_closes_the_popups()
     {
         var game = ShellGame.Returning();

@@ -54,6 +54,28 @@ public sealed class CaseEndTests : IDisposable
     });
 
     [Fact]
+    public void The_end_picture_shows_only_the_noticeboards_own_way_back_not_the_arrows_of_the_screen_before()
+    {
+        var game = Start($$"""
+            { "GameStarted": true, {{ShellGame.GiftTakenToday}}, "LastOpenedScreen": "Teachers.0002",
+              "_clues": [{ "ClueId": "clue.physlocker.timetable", "Amount": 1 }, { "ClueId": "{{SuspectClueIds.CutPictureId}}", "Amount": 1 }],
+              "OpenedLocations": ["Office", "PhysLocker"] }
+            """);
+        game.TakeRewards();
+        game.Press(ShellGame.Continue);
+        game.Seconds(2);
+        game.CloseReactions();
+        Assert.True(game.IsActive("ScreensMenu/Overlays/SideButtons/Area/Right")); // the long table's way to Cara's locker
+
+        game.Get<Vorlen.Logic.Interfaces.Systems.Screens.IOpenScreenSystem>().MoveToScreen(game.ScreenById("Teachers.0003"));
+        game.Seconds(2);
+        Assert.True(game.Record.CutPictureWatched);
+        Assert.Equal("Teachers.0003", game.CurrentScreen?.Id);
+        Assert.False(game.IsActive("ScreensMenu/Overlays/SideButtons/Area/Right"));
+        Assert.True(game.IsActive("ScreensMenu/Overlays/SideButtons/Area/Bottom"));
+    }
+
+    [Fact]
     public void The_photograph_opens_the_accusation_two_wrong_answers_are_rebutted_and_the_right_one_closes_the_case_for_good()
     {
         var game = Start(OfficeRecord());

@@ -10,4 +10,7 @@ public interface IHintView
     bool IsShown { get; }
 
     string Text { get; }
+
+    /// <summary>What Escape does while the text is shown (on the desktop: it closes the text).</summary>
+    void SetCloseAction(Action close);
 }
