@@ -34,13 +34,13 @@ public sealed class DragFrameBenchmark : IBenchmark
         find.ForceFindClue("clue.physlocker.timetable");
         session.Get<IOpenScreenSystem>().MoveToScreen(session.Screen("Teachers.0007"));
         session.Frames(60);
-        CloseReactions(session);
+        session.CloseTextsAndPopups();
         var bag = session.Screen("Teachers.0007").Riddles.OfType<Vorlen.Data.Interfaces.Models.IRiddleEntity>()
                       .FirstOrDefault(r => r.Id == "riddle.bag")
                   ?? throw new InvalidOperationException("the bag screen has no riddle.bag");
         session.Get<IOpenRiddleSystem>().Open(bag);
         session.Frames(30);
-        CloseReactions(session);
+        session.CloseTextsAndPopups();
         if (!session.Host.Driver.IsActive(Piece))
             throw new InvalidOperationException("the bag opened without its paint tube: the figure would mean nothing");
 
@@ -54,42 +54,19 @@ public sealed class DragFrameBenchmark : IBenchmark
         {
             var measured = c >= WarmUpCarries;
             var (from, to) = c % 2 == 0 ? (home, aside) : (aside, home);
-            Timed(() => { scene.PointerMove(from); scene.PointerDown(from); session.Frame(); }, measured, times);
+            PlaySession.Timed(() => { scene.PointerMove(from); scene.PointerDown(from); session.Frame(); }, measured, times);
             for (var f = 1; f <= FramesPerCarry; f++)
             {
                 var at = Vector2.Lerp(from, to, (float)f / FramesPerCarry);
-                Timed(() => { scene.PointerMove(at); session.Frame(); }, measured, times);
+                PlaySession.Timed(() => { scene.PointerMove(at); session.Frame(); }, measured, times);
             }
 
             moved = Math.Max(moved, Vector2.Distance(driver.Find(Piece).Rect.WorldCenter, from));
-            Timed(() => { scene.PointerUp(to); session.Frame(); }, measured, times);
+            PlaySession.Timed(() => { scene.PointerUp(to); session.Frame(); }, measured, times);
         }
 
         if (moved < 100)
             throw new InvalidOperationException($"the paint tube moved only {moved:0} px: the figure would mean nothing");
         return [("drag_frame_cpu_p99_ms", Stats.Ms(Stats.Percentile(times, 99)))];
-    }
-
-    private static void Timed(Action frame, bool measured, List<double> times)
-    {
-        var start = Stopwatch.GetTimestamp();
-        frame();
-        if (measured)
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
-
-    private static void CloseReactions(PlaySession session)
-    {
-        var reactions = session.Get<IShowReactionSystem>();
-        for (var i = 0; i < 5 && session.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
-            reactions.Close(true);
-        session.Frames(30);
-        // the timetable announces a new place and may open a reward
-        foreach (var (popup, button) in new[] { ("RewardOpened", "/Panel/Get"), ("Popups/NewLocation", "/Panel/Later") })
-            for (var i = 0; i < 5 && session.Host.Driver.IsActive(popup); i++)
-            {
-                session.Host.Driver.Press(popup + button);
-                session.Frames(30);
-            }
     }
 }

@@ -36,13 +36,13 @@ public sealed class PatternFrameBenchmark : IBenchmark
         find.ForceFindClue("clue.director.drawer.opened");
         session.Get<IOpenScreenSystem>().MoveToScreen(session.Screen("Director.0002"));
         session.Frames(60);
-        CloseReactions(session);
+        session.CloseTextsAndPopups();
         var phone = session.Screen("Director.0002").Riddles.OfType<Vorlen.Data.Interfaces.Models.IRiddleEntity>()
                         .FirstOrDefault(r => r.Id == "riddle.director.alex_phone")
                     ?? throw new InvalidOperationException("the desk has no riddle.director.alex_phone");
         session.Get<IOpenRiddleSystem>().Open(phone);
         session.Frames(10);
-        CloseReactions(session);
+        session.CloseTextsAndPopups();
 
         var driver = session.Host.Driver;
         var scene = session.Host.Scene;
@@ -52,51 +52,19 @@ public sealed class PatternFrameBenchmark : IBenchmark
         for (var s = 0; s < WarmUpStrokes + Strokes; s++)
         {
             var measured = s >= WarmUpStrokes;
-            Timed(() => { scene.PointerMove(points[0]); scene.PointerDown(points[0]); session.Frame(); }, measured, times);
+            PlaySession.Timed(() => { scene.PointerMove(points[0]); scene.PointerDown(points[0]); session.Frame(); }, measured, times);
             for (var leg = 1; leg < points.Count; leg++)
                 for (var f = 1; f <= FramesPerLeg; f++)
                 {
                     var at = Vector2.Lerp(points[leg - 1], points[leg], (float)f / FramesPerLeg);
-                    Timed(() => { scene.PointerMove(at); session.Frame(); }, measured, times);
+                    PlaySession.Timed(() => { scene.PointerMove(at); session.Frame(); }, measured, times);
                 }
             linePoints = Math.Max(linePoints, driver.Find(Pad + "/Line").GetComponent<Polyline>()!.Points.Count);
-            Timed(() => { scene.PointerUp(points[^1]); session.Frame(); }, measured, times);
+            PlaySession.Timed(() => { scene.PointerUp(points[^1]); session.Frame(); }, measured, times);
         }
 
         if (linePoints != Stroke.Length)
             throw new InvalidOperationException($"the stroke reached {linePoints} dots of {Stroke.Length}: the figure would mean nothing");
         return [("pattern_frame_cpu_p99_ms", Stats.Ms(Stats.Percentile(times, 99)))];
-    }
-
-    private static void Timed(Action frame, bool measured, List<double> times)
-    {
-        var start = Stopwatch.GetTimestamp();
-        frame();
-        if (measured)
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-    }
-
-    private static void CloseReactions(PlaySession session)
-    {
-        var reactions = session.Get<IShowReactionSystem>();
-        for (var i = 0; i < 5 && session.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
-            reactions.Close(true);
-        session.Frames(30);
-        // rewards earned on the way, then the study's opening announces a new place
-        for (var i = 0; i < 10 && session.Host.Driver.IsActive("RewardOpened"); i++)
-        {
-            session.Host.Driver.Press("RewardOpened/Panel/Get");
-            session.Frames(3);
-        }
-        if (session.Host.Driver.IsActive("DailyReward"))
-        {
-            session.Host.Driver.Press("DailyReward/Panel/Collect");
-            session.Frames(3);
-        }
-        if (session.Host.Driver.IsActive("Popups/NewLocation"))
-        {
-            session.Host.Driver.Press("Popups/NewLocation/Panel/Later");
-            session.Frames(30);
-        }
     }
 }

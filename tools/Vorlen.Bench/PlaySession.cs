@@ -3,6 +3,7 @@ using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
+using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Repositories.Screens;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Ui;
@@ -65,6 +66,35 @@ public sealed class PlaySession
     }
 
     public int DrawnItems => _sink.Images.Count + _sink.Texts.Count;
+
+    /// <summary>
+    /// Reads the open texts to their end and takes what stands in front of the play screen: the
+    /// rewards earned, the daily gift and the new-place popup.
+    /// </summary>
+    public void CloseTextsAndPopups()
+    {
+        var reactions = Get<IShowReactionSystem>();
+        for (var i = 0; i < 5 && Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
+            reactions.Close(true);
+        Frames(30);
+        foreach (var (popup, button) in new[] { ("RewardOpened", "/Panel/Get"), ("DailyReward", "/Panel/Collect"), ("Popups/NewLocation", "/Panel/Later") })
+        {
+            for (var i = 0; i < 10 && Host.Driver.IsActive(popup); i++)
+            {
+                Host.Driver.Press(popup + button);
+                Frames(30);
+            }
+        }
+    }
+
+    /// <summary>Runs the frame, and adds its milliseconds to <paramref name="times"/> when measured.</summary>
+    public static void Timed(Action frame, bool measured, List<double> times)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        if (measured)
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
 
     public void Frames(int count)
     {

@@ -94,10 +94,7 @@ public sealed class TapBenchmark : IBenchmark
             session.Host.Driver.Seconds(1.5);
         }
         // the arrival's texts are read first: a tap on an open text stays on the text
-        var reactions = session.Get<IShowReactionSystem>();
-        for (var i = 0; i < 5 && session.Get<IOpenedReactionContainer>().OpenedReaction.Value != null; i++)
-            reactions.Close(true);
-        session.Frames(30);
+        session.CloseTextsAndPopups();
         var record = session.Get<IPlayerData>();
 
         var start = Stopwatch.GetTimestamp();
