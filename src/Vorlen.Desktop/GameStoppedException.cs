@@ -1,5 +1,3 @@
-using Vorlen.Desktop.Hosting;
-
 namespace Vorlen.Desktop;
 
 /// <summary>The game failed after it had started (its first frame was shown).</summary>

@@ -4,7 +4,6 @@ using Vorlen.Installers.Container;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
-using Vorlen.Platform.Ui;
 
 namespace Vorlen.Headless;
 

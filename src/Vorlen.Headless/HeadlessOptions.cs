@@ -1,9 +1,4 @@
-using Vorlen.Installers;
 using Vorlen.Installers.Container;
-using Vorlen.Platform.Driver;
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Services.Analytics;
-using Vorlen.Platform.Ui;
 
 namespace Vorlen.Headless;
 

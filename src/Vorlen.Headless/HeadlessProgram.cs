@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vorlen.Headless.Monkey;
 using Vorlen.Platform.Driver;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Headless;
 

@@ -1,9 +1,7 @@
-using System.Reflection;
 using Vorlen.Installers.Container;
 using Vorlen.Installers.Installers;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Installers;
 

@@ -1,6 +1,5 @@
 using Vorlen.Content.Fuzz;
 using Vorlen.Headless;
-using Xunit;
 
 namespace Vorlen.Content.Tests;
 

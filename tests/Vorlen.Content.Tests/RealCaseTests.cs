@@ -1,6 +1,5 @@
 using Vorlen.Content.Build;
 using Vorlen.Content.Check;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Repositories.Clues;

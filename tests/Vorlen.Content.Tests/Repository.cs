@@ -1,6 +1,3 @@
-using Vorlen.Content.Build;
-using Vorlen.Content.Check;
-
 namespace Vorlen.Content.Tests;
 
 public static class Repository

@@ -1,4 +1,3 @@
-using Vorlen.Desktop.Hosting;
 using Vorlen.Desktop.Services;
 using Vorlen.Platform.Services;
 

@@ -1,5 +1,3 @@
-using Vorlen.Desktop.Hosting;
-
 namespace Vorlen.Desktop.Tests;
 
 /// <summary>Changes process environment variables: kept out of parallel runs.</summary>

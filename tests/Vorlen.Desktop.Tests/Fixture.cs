@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Vorlen.Desktop.Hosting;
-
 namespace Vorlen.Desktop.Tests;
 
 /// <summary>A tiny resource folder: one picture, one title, on a coloured background.</summary>

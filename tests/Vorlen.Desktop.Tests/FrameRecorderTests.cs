@@ -1,6 +1,4 @@
 using Vorlen.Desktop.Hosting;
-using Vorlen.Desktop.Services;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Desktop.Tests;
 

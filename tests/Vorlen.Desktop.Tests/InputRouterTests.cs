@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Input;
-using Vorlen.Desktop.Hosting;
 using Vorlen.Desktop.Input;
 using Vorlen.Platform.Ui;
 

@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Vorlen.Desktop.Hosting;
-
 namespace Vorlen.Desktop.Tests;
 
 /// <summary>Failures at start: they need no display, since they stop before any window opens.</summary>

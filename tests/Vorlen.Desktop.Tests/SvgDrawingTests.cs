@@ -1,8 +1,4 @@
-using System.Numerics;
-using Microsoft.Xna.Framework.Graphics;
 using Vorlen.Desktop.Rendering;
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
 
 namespace Vorlen.Desktop.Tests;
 

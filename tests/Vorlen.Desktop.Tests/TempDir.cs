@@ -1,5 +1,3 @@
-using Vorlen.Desktop.Hosting;
-
 namespace Vorlen.Desktop.Tests;
 
 public sealed class TempDir : IDisposable

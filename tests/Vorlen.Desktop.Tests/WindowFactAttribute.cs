@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vorlen.Desktop.Tests;
 
 /// <summary>A test that opens real windows: skipped, saying why, when there is no display and no Xvfb.</summary>

@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Json;
 using Vorlen.Data.Models;
 

@@ -1,8 +1,5 @@
-using System.Diagnostics;
 using System.Numerics;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Clues;
-using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Systems.Riddles;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorlen.Bench;
 
 /// <summary>One benchmark: a name, the figures it prints, and the measuring.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Vorlen.Headless;
-using Vorlen.Platform.Driver;
 using Vorlen.Platform.Ui;
 
 namespace Vorlen.Bench;

@@ -5,7 +5,6 @@ using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Repositories.Screens;
-using Vorlen.Platform.Driver;
 using Vorlen.Platform.Ui;
 using Vorlen.View.Screens;
 

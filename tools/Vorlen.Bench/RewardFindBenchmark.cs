@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Json;
 using Vorlen.Data.Models;

@@ -1,14 +1,6 @@
-using System.Diagnostics;
-using System.Globalization;
-using System.Numerics;
 using Vorlen.Bench.Workloads;
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Json;
-using Vorlen.Data.Models;
 using Vorlen.Headless;
-using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Presenter.Click;
 
 namespace Vorlen.Bench;
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Services.Screens;
 using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.Presenter.Screens;
 
 namespace Vorlen.Bench;

@@ -1,14 +1,10 @@
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Systems.Reactions;
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Vorlen.Bench.Workloads;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Json;
 using Vorlen.Data.Models;
-using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Presenter.Click;
 

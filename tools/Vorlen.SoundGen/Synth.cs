@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Vorlen.SoundGen;
 
 /// <summary>Renders the sound descriptions of sounds.json into mono samples in the range -1..1.</summary>

@@ -1,6 +1,4 @@
-using System.Reflection;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
 
 namespace Vorlen.Data.Json;
 

@@ -1,7 +1,4 @@
-using Newtonsoft.Json;
 using Vorlen.Data.Interfaces;
-using Vorlen.Data.Interfaces.Models;
-using SettingsRecord = Vorlen.Data.GameSettings.GameSettings;
 
 namespace Vorlen.Data.Models;
 

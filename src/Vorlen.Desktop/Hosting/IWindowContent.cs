@@ -1,9 +1,3 @@
-using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
-using Vorlen.Desktop.Rendering;
-using Vector2 = System.Numerics.Vector2;
-
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>What the window shows and runs.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>The checked folders and files of one launch.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>What the player (or the bench, or a test) asked for on the command line.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>Either the parsed options or the reason they were refused.</summary>

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
-using Vorlen.Desktop.Rendering;
 using Vorlen.Platform.Ui;
 using Vector2 = System.Numerics.Vector2;
 

@@ -1,4 +1,3 @@
-using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;

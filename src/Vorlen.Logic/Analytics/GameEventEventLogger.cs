@@ -1,11 +1,7 @@
 using System.Globalization;
-using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Logic.Analytics;
 

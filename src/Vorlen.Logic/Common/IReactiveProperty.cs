@@ -1,5 +1,3 @@
-using System.Reactive.Subjects;
-
 namespace Vorlen.Logic.Common;
 
 public interface IReactiveProperty<T> : IReadOnlyReactiveProperty<T>

@@ -1,5 +1,3 @@
-using System.Reactive.Subjects;
-
 namespace Vorlen.Logic.Common;
 
 /// <summary>A value that tells its watchers when it changes.</summary>

@@ -1,5 +1,3 @@
-using System.Reactive.Subjects;
-using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 
 namespace Vorlen.Logic.GameStreams;

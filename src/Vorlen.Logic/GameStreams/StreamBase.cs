@@ -1,6 +1,4 @@
 using System.Reactive.Subjects;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
 
 namespace Vorlen.Logic.GameStreams;
 

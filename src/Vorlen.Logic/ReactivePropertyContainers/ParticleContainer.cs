@@ -1,6 +1,4 @@
 using System.Numerics;
-using Vorlen.Data.Interfaces.Player;
-using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 
 namespace Vorlen.Logic.ReactivePropertyContainers;

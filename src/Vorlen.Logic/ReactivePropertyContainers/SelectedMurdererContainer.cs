@@ -1,5 +1,3 @@
-using System.Numerics;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 

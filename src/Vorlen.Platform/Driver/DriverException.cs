@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Text;
-using Vorlen.Platform.Hosting;
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Platform.Driver;
 
 /// <summary>What the driver could not do, or an expectation that did not hold.</summary>

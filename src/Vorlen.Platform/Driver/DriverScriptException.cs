@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Text;
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Platform.Driver;
 
 /// <summary>A script that could not be read; names every bad line.</summary>

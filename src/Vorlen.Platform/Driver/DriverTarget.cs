@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
-using Vorlen.Platform.Ui;
 
 namespace Vorlen.Platform.Driver;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Text;
 using Vorlen.Platform.Ui;
 
 namespace Vorlen.Platform.Driver;

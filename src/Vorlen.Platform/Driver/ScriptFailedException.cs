@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Platform.Driver;
 
 /// <summary>A script step that could not be done, or whose expectation did not hold.</summary>

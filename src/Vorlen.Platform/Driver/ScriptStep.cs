@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Text;
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Platform.Driver;
 
 /// <summary>One step of a script, with the line it came from.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorlen.Platform.Services;
 
 /// <summary>A log that keeps its lines in memory, for tests and the headless host.</summary>

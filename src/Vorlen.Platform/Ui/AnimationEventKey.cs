@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>A named moment of a clip; the animator raises the event with this name.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>One property of one node (path relative to the animator's node; "" = that node) over time.</summary>

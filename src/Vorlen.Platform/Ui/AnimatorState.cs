@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>A state plays one clip (or none); a finished non-looping clip moves on to <see cref="Next"/> when set.</summary>

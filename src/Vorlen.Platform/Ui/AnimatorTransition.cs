@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>On <see cref="Trigger"/>, from state <see cref="From"/> (null or "Any" = any state) to <see cref="To"/>.</summary>

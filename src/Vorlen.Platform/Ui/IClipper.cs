@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>A component that clips its subtree's drawing and hit testing to its node's rectangle.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Platform.Ui;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>A component that emits draw commands for its node.</summary>

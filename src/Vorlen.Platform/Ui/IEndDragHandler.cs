@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 public interface IEndDragHandler { void OnEndDrag(PointerEventData e); }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>A component that takes keyboard focus (the text input).</summary>

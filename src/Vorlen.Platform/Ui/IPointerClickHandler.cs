@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 public interface IPointerClickHandler { void OnPointerClick(PointerEventData e); }

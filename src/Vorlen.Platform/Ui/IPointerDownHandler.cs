@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 public interface IPointerDownHandler { void OnPointerDown(PointerEventData e); }

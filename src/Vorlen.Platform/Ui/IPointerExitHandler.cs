@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 public interface IPointerExitHandler { void OnPointerExit(PointerEventData e); }

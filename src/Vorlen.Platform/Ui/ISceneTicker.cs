@@ -1,7 +1,3 @@
-using System.Numerics;
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui.Layouts;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Platform.Ui;
 

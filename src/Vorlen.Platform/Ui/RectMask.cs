@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Platform.Ui;
 
 /// <summary>Clips drawing and hit testing of its node's subtree to the node's rectangle.</summary>

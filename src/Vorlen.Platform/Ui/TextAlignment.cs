@@ -1,7 +1,3 @@
-using System.Numerics;
-using System.Text;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Platform.Ui;
 
 public enum TextAlignment

@@ -4,7 +4,6 @@ using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Click;
 using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Screens;
 

@@ -1,6 +1,5 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Services.Clues;
-using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Presenter.Interfaces.Clues;
 
 namespace Vorlen.Presenter.Clues;

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Presenter.Interfaces.Clues;
 

@@ -1,5 +1,4 @@
 using System.Reactive.Disposables;
-using Vorlen.Logic.Common;
 using Vorlen.Presenter.Interfaces.Common;
 
 namespace Vorlen.Presenter.Common;

@@ -3,11 +3,9 @@ using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Items;
 using Vorlen.Logic.Interfaces.Systems.Menu;
-using Vorlen.Logic.Interfaces.Systems.Riddles;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Items;
 

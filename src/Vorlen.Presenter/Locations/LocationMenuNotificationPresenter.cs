@@ -1,11 +1,6 @@
 using System.Reactive.Disposables;
 using Vorlen.Logic.Common;
-using Pellix.Localization.Interfaces;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Locations;
-using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Platform.Services;
 using Vorlen.Presenter.Interfaces.Locations;
 
 namespace Vorlen.Presenter.Locations;

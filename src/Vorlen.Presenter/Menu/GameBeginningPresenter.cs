@@ -1,8 +1,5 @@
-using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
-using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.Systems.Exit;
 using Vorlen.Logic.Interfaces.Systems.GameBeginning;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;

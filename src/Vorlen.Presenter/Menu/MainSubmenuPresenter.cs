@@ -1,10 +1,4 @@
-using System.Reactive.Disposables;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.Systems.Items;
-using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Systems.Menu;
-using Vorlen.Presenter.Common;
-using Vorlen.Presenter.Interfaces.Common;
 using Vorlen.Presenter.Interfaces.Menu;
 
 namespace Vorlen.Presenter.Menu;

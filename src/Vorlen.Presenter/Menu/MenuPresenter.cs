@@ -5,7 +5,6 @@ using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Common;
-using Vorlen.Presenter.Interfaces.Menu;
 
 namespace Vorlen.Presenter.Menu;
 

@@ -1,7 +1,4 @@
-using System.Reactive.Subjects;
 using Vorlen.Logic.Interfaces.Services.Resources;
-using Vorlen.Logic.Services.Resources;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Presenter.Resources;
 

@@ -1,10 +1,4 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Repositories.Riddles;
-using Vorlen.Logic.Interfaces.Services.Resources;
 using Vorlen.Logic.Interfaces.Systems.Riddles;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Riddles;
 
 namespace Vorlen.Presenter.Riddles;

@@ -1,9 +1,4 @@
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.Services.Locations;
 using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Screens;
 
 namespace Vorlen.Presenter.Screens;

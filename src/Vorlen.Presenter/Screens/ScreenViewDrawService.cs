@@ -1,10 +1,4 @@
-using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.Repositories.Screens;
-using Vorlen.Logic.Interfaces.Services.Resources;
-using Vorlen.Logic.Interfaces.Services.Screens;
-using Vorlen.Platform.Services;
 using Vorlen.Presenter.Interfaces.Screens;
 
 namespace Vorlen.Presenter.Screens;

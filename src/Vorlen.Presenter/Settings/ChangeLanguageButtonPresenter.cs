@@ -1,7 +1,3 @@
-using System.Reactive.Disposables;
-using Vorlen.Data.Interfaces.Player;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Settings;
 

@@ -3,7 +3,6 @@ using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
-using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
 using Vorlen.Presenter.Interfaces.Sound;
 

@@ -1,6 +1,5 @@
 using System.Reactive.Disposables;
 using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Suspects;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Clues;
 
 namespace Vorlen.View.Clues;
 

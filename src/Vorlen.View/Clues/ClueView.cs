@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Reactive.Subjects;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;

@@ -1,11 +1,6 @@
-using System.Numerics;
-using System.Reactive.Subjects;
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Clues;
-using Vorlen.View.Localization;
 
 namespace Vorlen.View.Clues;
 

@@ -1,4 +1,3 @@
-using System.Data;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Common;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.View.Common;
 
 public enum GridFitType

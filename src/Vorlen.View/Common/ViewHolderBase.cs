@@ -1,6 +1,5 @@
 using System.Data;
 using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Common;
 
 namespace Vorlen.View.Common;
 

@@ -1,5 +1,4 @@
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Hints;
 
 namespace Vorlen.View.Hints;

@@ -1,7 +1,5 @@
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Localization;
-using Vorlen.View.Common;
 
 namespace Vorlen.View.Localization;
 

@@ -1,4 +1,3 @@
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.View.Common;

@@ -1,5 +1,4 @@
 using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Locations;
 
 namespace Vorlen.View.Locations;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Menu;
 using PixelRect = Vorlen.Platform.Services.Rect;
 
 namespace Vorlen.View.Menu;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Vorlen.Logic.Systems.Menu;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Common;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.View.Common;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorlen.Data.Models;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;

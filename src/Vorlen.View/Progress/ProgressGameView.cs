@@ -1,5 +1,3 @@
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Progress;
 
 namespace Vorlen.View.Progress;

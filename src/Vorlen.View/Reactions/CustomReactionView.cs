@@ -1,4 +1,3 @@
-using Vorlen.Data.Models;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Localization;

@@ -1,7 +1,5 @@
-using Vorlen.Data.Models;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Reactions;
 
 namespace Vorlen.View.Reactions;

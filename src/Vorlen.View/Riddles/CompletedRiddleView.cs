@@ -1,9 +1,5 @@
-using System.Numerics;
 using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Common;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Riddles;
-using Vorlen.View.Common;
 
 namespace Vorlen.View.Riddles;
 

@@ -1,6 +1,4 @@
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.View.Common;
 

@@ -1,8 +1,5 @@
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Screens;
-using Vorlen.View.Common;
 
 namespace Vorlen.View.Screens;
 

@@ -1,8 +1,5 @@
-using System.Data;
-using Vorlen.Data.Models;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Sound;
 
 namespace Vorlen.View.Sound;
 

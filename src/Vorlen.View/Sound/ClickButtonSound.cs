@@ -1,6 +1,3 @@
-using System.Data;
-using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Sound;
 

@@ -1,6 +1,4 @@
-using System.Data;
 using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Sound;
 

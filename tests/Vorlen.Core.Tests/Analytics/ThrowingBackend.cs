@@ -1,5 +1,3 @@
-using Vorlen.Logic.Interfaces.Analytics;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Analytics;
 
 namespace Vorlen.Core.Tests.Analytics;

@@ -1,6 +1,5 @@
 using Xunit;
 using Newtonsoft.Json;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Json;
 using Vorlen.Data.Models;
 using static Vorlen.Core.Tests.Content.ContentFixture;

@@ -1,7 +1,6 @@
 using Vorlen.Core.Tests.Clues;
 using Vorlen.Data.Models;
 using Vorlen.Logic.ReactivePropertyContainers;
-using Vorlen.Logic.Repositories.Content;
 using Vorlen.Logic.Systems.Hints;
 using Vorlen.Presenter.Hints;
 using Vorlen.Presenter.Interfaces.Hints;

@@ -1,4 +1,3 @@
-using Vorlen.Core.Tests;
 using Vorlen.Data.Models;
 using Vorlen.Data.Player;
 using Vorlen.Platform.Services;

@@ -1,13 +1,6 @@
-using Pellix.Localization;
-using Pellix.Localization.Interfaces;
 using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.Systems.Suspects;
 using Vorlen.Logic.Systems.Menu;
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Menu;
-using Vorlen.Presenter.Interfaces.Suspects;
 
 namespace Vorlen.Core.Tests.Suspects;
 

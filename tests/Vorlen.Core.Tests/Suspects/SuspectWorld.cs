@@ -1,5 +1,3 @@
-using Pellix.Localization;
-using Pellix.Localization.Interfaces;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Data.Player;
@@ -17,7 +15,6 @@ using Vorlen.Logic.Systems.Clues;
 using Vorlen.Logic.Systems.Suspects;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Suspects;
 using Vorlen.Presenter.Suspects;
 
 namespace Vorlen.Core.Tests.Suspects;

@@ -2,9 +2,7 @@ using Vorlen.Platform.Services.Analytics;
 using Newtonsoft.Json.Linq;
 using Vorlen.Game.Tests.Shell;
 using Vorlen.Headless;
-using Vorlen.Installers;
 using Vorlen.Logic.Analytics;
-using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 using Xunit;
 

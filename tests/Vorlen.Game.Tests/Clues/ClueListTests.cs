@@ -2,11 +2,8 @@ using System.Numerics;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
-using Vorlen.Logic.Interfaces.Services.Clues;
-using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Presenter.Clues;
 using Vorlen.Presenter.Interfaces.Clues;
-using Vorlen.View.Clues;
 using Xunit;
 
 namespace Vorlen.Game.Tests.Clues;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vorlen.Platform.Ui;
 using Vorlen.Game.Tests.Shell;
-using Vorlen.View.Clues;
 using Xunit;
 
 namespace Vorlen.Game.Tests.Clues;

@@ -10,7 +10,6 @@ using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Interfaces.Clues;
-using Vorlen.View.Clues;
 using Vorlen.View.Items;
 using Xunit;
 

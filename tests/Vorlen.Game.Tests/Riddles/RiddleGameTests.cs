@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 using Vorlen.Game.Tests.Shell;
 using Vorlen.Logic.Interfaces.GameStreams;
@@ -10,7 +9,6 @@ using Vorlen.Logic.Repositories.Riddles;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Riddles;
-using Vorlen.View.Riddles;
 using Xunit;
 using Xunit.Abstractions;
 

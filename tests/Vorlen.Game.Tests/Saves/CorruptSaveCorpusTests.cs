@@ -1,7 +1,6 @@
 using Vorlen.Logic.Interfaces.Services.Money;
 using System.Security.Cryptography;
 using System.Text;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Player;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.GameStreams;

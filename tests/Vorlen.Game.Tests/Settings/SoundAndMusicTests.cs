@@ -1,5 +1,4 @@
 using Xunit;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.GameStreams;

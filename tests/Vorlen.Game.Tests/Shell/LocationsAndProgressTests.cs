@@ -1,6 +1,5 @@
 using Pellix.Localization.Interfaces;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Progress;

@@ -1,4 +1,3 @@
-using Vorlen.Game.Tests.Shell;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.Systems.Shop;
 using Vorlen.Platform.StandIns;

@@ -3,8 +3,6 @@ using System.Numerics;
 using Newtonsoft.Json.Linq;
 using Vorlen.Game.Tests.Shell;
 using Vorlen.Headless;
-using Vorlen.Installers;
-using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Ui;
 using Xunit;

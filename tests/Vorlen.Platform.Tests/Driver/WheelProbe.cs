@@ -1,7 +1,3 @@
-using System.Numerics;
-using Vorlen.Platform.Driver;
-using Vorlen.Platform.Hosting;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 
 namespace Vorlen.Platform.Tests.Driver;

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Player;
-using Vorlen.Headless;
 using Vorlen.Headless.Monkey;
 using Xunit;
 

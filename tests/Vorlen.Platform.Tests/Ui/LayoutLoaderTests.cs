@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Xunit;

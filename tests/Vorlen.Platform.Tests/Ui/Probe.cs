@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorlen.Platform.Ui;
 
 namespace Vorlen.Platform.Tests.Ui;

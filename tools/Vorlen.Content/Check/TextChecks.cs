@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Vorlen.Data.Models;
 
 namespace Vorlen.Content.Check;
 

@@ -9,7 +9,6 @@ using Vorlen.Installers;
 using Vorlen.Logic.Services.Localizations;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Content.Fuzz;

@@ -1,5 +1,3 @@
-using Vorlen.Data.Models;
-
 namespace Vorlen.Data.Interfaces.Models;
 
 /// <summary>A tap area of a screen that holds one clue.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Data.Models;
-
 namespace Vorlen.Data.Interfaces.Models;
 
 /// <summary>Using the selected item on a shown item produces a third one.</summary>

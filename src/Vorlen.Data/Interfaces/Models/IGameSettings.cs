@@ -1,5 +1,3 @@
-using Vorlen.Data.Models;
-
 namespace Vorlen.Data.Interfaces.Models;
 
 /// <summary>Global content settings.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Data.Models;
-
 namespace Vorlen.Data.Interfaces.Models;
 
 /// <summary>A group of screens that opens as a whole.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Data.Models;
-
 namespace Vorlen.Data.Interfaces.Models;
 
 /// <summary>An alternative picture of a screen, shown while its clue conditions hold.</summary>

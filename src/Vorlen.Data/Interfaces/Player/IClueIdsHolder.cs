@@ -1,6 +1,3 @@
-using Pellix.Localization;
-using Vorlen.Data.Player;
-
 namespace Vorlen.Data.Interfaces.Player;
 
 /// <summary>Written as an empty list with the record; not otherwise used.</summary>

@@ -1,5 +1,4 @@
 using Pellix.Localization;
-using Vorlen.Data.Player;
 
 namespace Vorlen.Data.Interfaces.Player;
 

@@ -1,4 +1,3 @@
-using Pellix.Localization;
 using Vorlen.Data.Player;
 
 namespace Vorlen.Data.Interfaces.Player;

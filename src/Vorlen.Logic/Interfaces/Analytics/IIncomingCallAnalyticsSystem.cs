@@ -1,5 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-
 namespace Vorlen.Logic.Interfaces.Analytics;
 
 /// <summary>Each event carries the current screen state id as "Last Opened Screen".</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-
 namespace Vorlen.Logic.Interfaces.Analytics;
 
 public interface IRateAppAnalyticsSystem

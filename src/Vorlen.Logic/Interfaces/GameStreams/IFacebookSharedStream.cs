@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.GameStreams;
 
 /// <summary>A share completed. Carries true; nothing in the game publishes it yet.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.GameStreams;
 
 /// <summary>Whether the hint light is on; <see cref="Value"/> is the last status published (false before any).</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.GameStreams;
 
 /// <summary>True when the reward popup opened, false when it closed.</summary>

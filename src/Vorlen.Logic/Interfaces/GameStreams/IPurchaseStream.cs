@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.GameStreams;
 
 /// <summary>Store product id of a completed purchase.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.GameStreams;
 
 /// <summary>A save request; every publication writes the whole player record. Carries true.</summary>

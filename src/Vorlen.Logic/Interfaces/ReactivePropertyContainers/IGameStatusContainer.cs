@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorlen.Logic.Common;
 
 namespace Vorlen.Logic.Interfaces.ReactivePropertyContainers;

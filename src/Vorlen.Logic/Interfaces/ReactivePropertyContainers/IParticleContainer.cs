@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vorlen.Logic.Common;
 
 namespace Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 

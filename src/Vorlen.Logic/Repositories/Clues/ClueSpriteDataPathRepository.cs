@@ -1,7 +1,5 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
-using Vorlen.Logic.Interfaces.Repositories.Content;
-using Vorlen.Logic.Repositories.Content;
 
 namespace Vorlen.Logic.Repositories.Clues;
 

@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces;
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Json;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 
 namespace Vorlen.Logic.Repositories.Content;

@@ -1,8 +1,5 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Repositories.Screens;
-using Vorlen.Logic.Repositories.Content;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Logic.Repositories.Screens;
 

@@ -2,7 +2,6 @@ using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Click;
 

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Clues;
 
 namespace Vorlen.Logic.Services.Clues;

@@ -1,10 +1,6 @@
-using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Common;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Services.Clues;
-using Vorlen.Logic.Interfaces.Services.Click;
 
 namespace Vorlen.Logic.Services.Clues;
 

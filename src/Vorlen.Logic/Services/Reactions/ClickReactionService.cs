@@ -3,7 +3,6 @@ using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Click;
-using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Reactions;
 
 namespace Vorlen.Logic.Services.Reactions;

@@ -1,8 +1,5 @@
-using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Services.Click;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Reactions;
 

@@ -1,10 +1,8 @@
 using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Click;
-using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Riddles;
 
 namespace Vorlen.Logic.Services.Riddles;

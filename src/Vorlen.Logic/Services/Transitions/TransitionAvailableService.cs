@@ -1,11 +1,6 @@
-using Vorlen.Logic.Services.Click;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
-using Vorlen.Data.Models;
-using Vorlen.Logic.Exceptions;
-using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Services.Click;
 using Vorlen.Logic.Interfaces.Services.Transitions;
 using Vorlen.Logic.Services.Screens;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Vorlen.Logic.Interfaces.Services.Transitions;
 using Vorlen.Logic.Interfaces.Systems.Click;
-using Vorlen.Logic.Interfaces.Systems.Particles;
 using Vorlen.Logic.Interfaces.Systems.Transitions;
 
 namespace Vorlen.Logic.Systems.Click;

@@ -1,7 +1,4 @@
 using System.Numerics;
-using System.Reactive.Disposables;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 

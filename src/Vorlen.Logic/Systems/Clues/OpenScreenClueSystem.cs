@@ -1,8 +1,6 @@
-using System.Numerics;
 using System.Reactive.Disposables;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 
 namespace Vorlen.Logic.Systems.Clues;

@@ -1,9 +1,7 @@
-using System.Reactive.Disposables;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Logic.Systems.Exit;
 
-using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Systems.Exit;
 
 public sealed class ExitGameSystem : IExitGameSystem

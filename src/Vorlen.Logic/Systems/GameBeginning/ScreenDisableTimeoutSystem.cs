@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Systems.GameBeginning;
 

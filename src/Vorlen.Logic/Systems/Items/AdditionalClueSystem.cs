@@ -1,5 +1,4 @@
 using System.Reactive.Disposables;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Repositories.Clues;

@@ -1,7 +1,6 @@
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Repositories.Crafts;
 using Vorlen.Logic.Interfaces.Services.Clues;

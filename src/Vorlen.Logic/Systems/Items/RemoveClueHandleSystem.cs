@@ -1,12 +1,8 @@
 using System.Reactive.Disposables;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.Interfaces.Systems.Items;
-using Vorlen.Logic.Systems.Menu;
 
 namespace Vorlen.Logic.Systems.Items;
 

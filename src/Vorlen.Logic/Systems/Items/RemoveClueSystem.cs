@@ -2,8 +2,6 @@ using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.Repositories.Clues;
-using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.Interfaces.Systems.Items;
 
 namespace Vorlen.Logic.Systems.Items;

@@ -1,11 +1,4 @@
 using System.Numerics;
-using System.Reactive.Disposables;
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Services.Reactions;
 using Vorlen.Logic.Interfaces.Systems.Reactions;
 

@@ -1,19 +1,9 @@
-using System.Numerics;
 using System.Reactive.Disposables;
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
-using Vorlen.Data.Models;
 using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.Analytics;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
-using Vorlen.Logic.Interfaces.Repositories.Screens;
-using Vorlen.Logic.Interfaces.Services.Riddles;
 using Vorlen.Logic.Interfaces.Systems.Clues;
-using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Systems.Riddles;
-using Vorlen.Logic.Interfaces.Systems.Screens;
 
 namespace Vorlen.Logic.Systems.Riddles;
 

@@ -1,13 +1,5 @@
 using Vorlen.Data.Interfaces.Player;
-using Vorlen.Data.Models;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Screens;
-using Vorlen.Logic.Interfaces.Services.Locations;
-using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Logic.Systems.Menu;
 
 namespace Vorlen.Logic.Systems.Screens;
 

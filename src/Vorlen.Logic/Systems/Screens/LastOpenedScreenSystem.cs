@@ -4,9 +4,6 @@ using Vorlen.Data.Interfaces.Player;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Repositories.Locations;
-using Vorlen.Logic.Interfaces.Repositories.Screens;
-using Vorlen.Logic.Interfaces.Services.Screens;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 
 namespace Vorlen.Logic.Systems.Screens;

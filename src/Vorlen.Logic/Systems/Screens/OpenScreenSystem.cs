@@ -1,8 +1,4 @@
-using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
-using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Locations;
 using Vorlen.Logic.Interfaces.Repositories.Screens;

@@ -1,7 +1,5 @@
 using System.Reactive.Disposables;
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Interfaces.Player;
-using Vorlen.Data.Models;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;

@@ -1,11 +1,8 @@
 using System.Reactive.Disposables;
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Common;
-using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
-using Vorlen.Logic.Interfaces.Services.Screens;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 
 namespace Vorlen.Logic.Systems.Screens;

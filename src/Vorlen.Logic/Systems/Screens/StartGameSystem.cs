@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Player;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;

@@ -1,13 +1,8 @@
 using System.Reactive.Disposables;
 using System.Reactive.Linq;
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
-using Vorlen.Logic.Interfaces.Systems.Counters;
-using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Logic.Interfaces.Systems.Sound;
-using Vorlen.Logic.Systems.Counters;
 
 namespace Vorlen.Logic.Systems.Sound;
 

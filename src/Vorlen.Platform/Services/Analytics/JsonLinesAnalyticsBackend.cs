@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Threading.Channels;
 using Newtonsoft.Json;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Platform.Services.Analytics;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Collections;
-using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Vorlen.Platform.Ui.Layouts;
 

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Presenter.Interfaces.Clues;
 

@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Clues;
 
 /// <summary>Shows the clue-gated widgets only while their clues are held.</summary>

@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Clues;
 
 /// <summary>Gives every scene find button its find action.</summary>

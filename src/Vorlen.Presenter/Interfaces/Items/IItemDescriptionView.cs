@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Platform.Services;
 
 namespace Vorlen.Presenter.Interfaces.Items;

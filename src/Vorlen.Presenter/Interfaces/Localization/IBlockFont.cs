@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Localization;
 
 /// <summary>Marks a text widget that keeps its own font whatever the language.</summary>

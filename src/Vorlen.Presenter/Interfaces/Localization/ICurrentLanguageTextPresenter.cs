@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Localization;
 
 /// <summary>Writes the name of the current language into every language label.</summary>

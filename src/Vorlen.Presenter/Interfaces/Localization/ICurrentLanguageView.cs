@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Localization;
 
 /// <summary>Shows the name of the current language.</summary>

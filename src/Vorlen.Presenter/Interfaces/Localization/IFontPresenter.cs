@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Localization;
 
 /// <summary>Gives every text widget the font of the current language.</summary>

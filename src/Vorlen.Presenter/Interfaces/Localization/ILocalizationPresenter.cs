@@ -1,5 +1,3 @@
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Localization;
 
 /// <summary>Writes dictionary texts into static texts, those of the scene and those spawned later.</summary>

@@ -1,6 +1,4 @@
 using Vorlen.Logic.Systems.Menu;
-using Vorlen.Platform.Services;
-using Vorlen.Presenter.Interfaces.Common;
 
 namespace Vorlen.Presenter.Interfaces.Menu;
 

@@ -1,7 +1,3 @@
-using Vorlen.Logic.Systems.Menu;
-using Vorlen.Platform.Services;
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Menu;
 
 /// <summary>The popup of the first launch: the privacy notice with its accept and read buttons.</summary>

@@ -1,7 +1,3 @@
-using Vorlen.Logic.Systems.Menu;
-using Vorlen.Platform.Services;
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Menu;
 
 /// <summary>The play screen's button back to the main menu; some riddles hide it while they are shown.</summary>

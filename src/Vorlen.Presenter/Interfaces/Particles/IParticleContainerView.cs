@@ -1,6 +1,4 @@
-using System.Numerics;
 using Vorlen.Data.Models;
-using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Presenter.Interfaces.Particles;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vorlen.Data.Models;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 

@@ -1,7 +1,4 @@
 using Vorlen.Data.Models;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Interfaces.Reactions;
 

@@ -1,8 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Localization;
-
 namespace Vorlen.Presenter.Interfaces.Reactions;
 
 /// <summary>The text popup of a reaction, with an optional police text field and close button.</summary>

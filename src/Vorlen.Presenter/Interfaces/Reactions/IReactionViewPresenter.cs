@@ -1,8 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Localization;
-
 namespace Vorlen.Presenter.Interfaces.Reactions;
 
 /// <summary>Shows the opened reaction and closes it on the next release of the pointer.</summary>

@@ -1,8 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Riddles;
 
 /// <summary>A marker in a riddle layout shown exactly when its flag equals the riddle's completed state.</summary>

@@ -1,7 +1,5 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
-using Vorlen.Presenter.Interfaces.Common;
 
 namespace Vorlen.Presenter.Interfaces.Riddles;
 

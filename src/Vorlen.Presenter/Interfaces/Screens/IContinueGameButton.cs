@@ -1,7 +1,3 @@
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Screens;
 
 /// <summary>A button that continues from the last opened screen.</summary>

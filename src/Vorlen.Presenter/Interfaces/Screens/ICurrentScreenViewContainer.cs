@@ -1,7 +1,3 @@
-using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Screens;
 
 /// <summary>Holds one screen view among its children.</summary>

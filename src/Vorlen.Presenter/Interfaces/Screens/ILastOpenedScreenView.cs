@@ -1,6 +1,4 @@
 using Vorlen.Platform.Services;
-using Vorlen.Platform.Ui;
-using Vorlen.Presenter.Interfaces.Common;
 
 namespace Vorlen.Presenter.Interfaces.Screens;
 

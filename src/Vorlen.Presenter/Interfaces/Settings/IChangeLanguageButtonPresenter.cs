@@ -1,5 +1,3 @@
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Settings;
 
 /// <summary>Binds the language chooser's buttons.</summary>

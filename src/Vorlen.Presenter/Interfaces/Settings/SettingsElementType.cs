@@ -1,5 +1,3 @@
-using Vorlen.Presenter.Interfaces.Common;
-
 namespace Vorlen.Presenter.Interfaces.Settings;
 
 /// <summary>The kinds of on/off switches of the settings page.</summary>

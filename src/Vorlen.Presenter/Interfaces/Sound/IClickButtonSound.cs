@@ -1,6 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Sound;
 
 /// <summary>A marker on a button that makes it click audibly.</summary>

@@ -1,6 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Sound;
 
 /// <summary>Gives every click-sound marker the button click.</summary>

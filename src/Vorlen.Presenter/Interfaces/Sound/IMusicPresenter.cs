@@ -1,6 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Sound;
 
 /// <summary>Starts and stops the music loop with the music setting.</summary>

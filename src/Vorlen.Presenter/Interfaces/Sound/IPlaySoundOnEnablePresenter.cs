@@ -1,6 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Presenter.Interfaces.Sound;
 
 /// <summary>Gives every play-on-appearance widget its sound.</summary>

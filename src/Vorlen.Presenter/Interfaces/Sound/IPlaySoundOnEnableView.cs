@@ -1,5 +1,4 @@
 using Vorlen.Data.Models;
-using Vorlen.Platform.Services;
 
 namespace Vorlen.Presenter.Interfaces.Sound;
 

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;

@@ -1,5 +1,3 @@
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Presenter.Riddles.Keypad;
 
 /// <summary>A marker: a keypad that has one checks the entry after every key.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Presenter.Riddles.Keypad;
 
 /// <summary>A display of the keypad entry.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Presenter.Riddles.Keypad;
 
 /// <summary>The button of the answering machine that plays the anonymous message.</summary>

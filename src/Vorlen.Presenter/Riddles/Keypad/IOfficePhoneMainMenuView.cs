@@ -1,5 +1,3 @@
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Presenter.Riddles.Keypad;
 
 /// <summary>The answering machine's menu screen; once the message is heard it reads as played.</summary>

@@ -1,7 +1,3 @@
-using Vorlen.Data.Models;
-using Vorlen.Logic.Interfaces.Systems.Screens;
-using Vorlen.Logic.Interfaces.Systems.Sound;
-
 namespace Vorlen.Presenter.Riddles.Keypad;
 
 /// <summary>The feel of a code key under the finger.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Platform.Ui;
-
 namespace Vorlen.Presenter.Riddles.Keypad;
 
 /// <summary>One lamp of a lamp display, lit for its own character.</summary>

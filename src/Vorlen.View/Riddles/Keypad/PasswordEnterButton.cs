@@ -1,8 +1,5 @@
-using System.Numerics;
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Riddles.Keypad;
-using Vorlen.View.Common;
 
 namespace Vorlen.View.Riddles.Keypad;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Riddles.Wheels;
 
 namespace Vorlen.View.Riddles.Wheels;

@@ -1,6 +1,5 @@
 using Vorlen.Data.Models;
 using Vorlen.Game.Tests.Shell;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 using Vorlen.Presenter.Interfaces.Riddles;

@@ -1,10 +1,6 @@
 using Vorlen.Game.Tests.Shell;
-using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Clues;
-using Vorlen.Logic.Interfaces.Systems.Reactions;
-using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Ui;
-using Vorlen.Platform.Services;
 using Vorlen.View.Riddles.Keypad;
 using Xunit;
 

@@ -1,7 +1,6 @@
 using Vorlen.Game.Tests.Shell;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Systems.Clues;
-using Vorlen.Logic.Interfaces.Systems.Items;
 using Xunit;
 
 namespace Vorlen.Game.Tests.Riddles.Tiles;

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Interfaces.Player;
 
 namespace Vorlen.Logic.Interfaces.Repositories.Clues;
 

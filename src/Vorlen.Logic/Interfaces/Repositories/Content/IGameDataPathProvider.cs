@@ -1,5 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-
 namespace Vorlen.Logic.Interfaces.Repositories.Content;
 
 /// <summary>The path of the content file.</summary>

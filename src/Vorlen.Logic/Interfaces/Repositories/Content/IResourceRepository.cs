@@ -1,5 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-
 namespace Vorlen.Logic.Interfaces.Repositories.Content;
 
 /// <summary>Loads resources the game cannot start without; a missing one is an error.</summary>

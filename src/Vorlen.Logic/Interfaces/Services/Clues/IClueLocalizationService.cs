@@ -1,5 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-
 namespace Vorlen.Logic.Interfaces.Services.Clues;
 
 /// <summary>The texts of a clue in the current language.</summary>

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Common;
 
 namespace Vorlen.Logic.Interfaces.Services.Locations;
 

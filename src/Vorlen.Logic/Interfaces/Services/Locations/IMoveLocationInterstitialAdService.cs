@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Common;
 
 namespace Vorlen.Logic.Interfaces.Services.Locations;

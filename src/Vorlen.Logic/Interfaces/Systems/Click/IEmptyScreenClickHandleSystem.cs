@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Logic.Interfaces.Systems.Click;
 
 /// <summary>Taps nothing else wanted (priority 1000): the empty-tap particle.</summary>

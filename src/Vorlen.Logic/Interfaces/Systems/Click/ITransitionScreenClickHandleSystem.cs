@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Logic.Interfaces.Systems.Click;
 
 /// <summary>Taps that take a transition (priority 10).</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Logic.Interfaces.Systems.Click;
-
 namespace Vorlen.Logic.Interfaces.Systems.Clues;
 
 /// <summary>Finds a screen's opening clue each time the screen opens.</summary>

@@ -1,6 +1,3 @@
-using System.Reactive.Disposables;
-using Vorlen.Platform.Services;
-
 namespace Vorlen.Logic.Interfaces.Systems.Exit;
 
 /// <summary>Quits when the back key goes down.</summary>

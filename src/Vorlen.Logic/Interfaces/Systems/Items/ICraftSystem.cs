@@ -1,6 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Systems.Clues;
-using Vorlen.Logic.Interfaces.Systems.Menu;
 
 namespace Vorlen.Logic.Interfaces.Systems.Items;
 

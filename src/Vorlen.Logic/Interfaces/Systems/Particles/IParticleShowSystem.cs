@@ -1,5 +1,3 @@
-using Vorlen.Data.Models;
-
 namespace Vorlen.Logic.Interfaces.Systems.Particles;
 
 /// <summary>Chooses the particle burst for a find or an empty tap.</summary>

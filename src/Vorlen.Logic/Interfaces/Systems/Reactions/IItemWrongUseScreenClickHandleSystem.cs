@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Logic.Interfaces.Systems.Click;
 
 namespace Vorlen.Logic.Interfaces.Systems.Reactions;

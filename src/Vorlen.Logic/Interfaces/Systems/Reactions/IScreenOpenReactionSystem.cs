@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Systems.Click;
-
 namespace Vorlen.Logic.Interfaces.Systems.Reactions;
 
 /// <summary>Shows the screen-opening reactions each time their screen opens.</summary>

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Systems.Click;
 
 namespace Vorlen.Logic.Interfaces.Systems.Riddles;
 

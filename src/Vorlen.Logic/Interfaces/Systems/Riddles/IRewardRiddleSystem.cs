@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Systems.Click;
-
 namespace Vorlen.Logic.Interfaces.Systems.Riddles;
 
 /// <summary>Finds the reward clues of every completed riddle.</summary>

@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.Systems.Save;
 
 /// <summary>Mirrors the current screen into the player record.</summary>

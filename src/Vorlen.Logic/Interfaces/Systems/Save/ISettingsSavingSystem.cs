@@ -1,5 +1,3 @@
-using Vorlen.Logic.Common;
-
 namespace Vorlen.Logic.Interfaces.Systems.Save;
 
 /// <summary>Requests a save whenever music, sound or personalised adverts are switched.</summary>

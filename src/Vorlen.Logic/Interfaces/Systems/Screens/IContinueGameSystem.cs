@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
-
 namespace Vorlen.Logic.Interfaces.Systems.Screens;
 
 /// <summary>Goes back to the last opened screen.</summary>

@@ -1,5 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
 
 namespace Vorlen.Logic.Interfaces.Systems.Screens;
 

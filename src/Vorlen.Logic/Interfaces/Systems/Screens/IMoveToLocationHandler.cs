@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
-
 namespace Vorlen.Logic.Interfaces.Systems.Screens;
 
 /// <summary>Told, in binding order, after a game start moved the player into a location.</summary>

@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
-
 namespace Vorlen.Logic.Interfaces.Systems.Screens;
 
 /// <summary>Asks for a redraw when a find or a removal changes the open screen's picture state.</summary>

@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
-
 namespace Vorlen.Logic.Interfaces.Systems.Screens;
 
 /// <summary>Counts the overlays that block taps on the screen.</summary>

@@ -1,4 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
 
 namespace Vorlen.Logic.Interfaces.Systems.Screens;

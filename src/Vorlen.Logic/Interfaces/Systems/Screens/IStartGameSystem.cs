@@ -1,6 +1,3 @@
-using Vorlen.Data.Interfaces.Models;
-using Vorlen.Data.Models;
-
 namespace Vorlen.Logic.Interfaces.Systems.Screens;
 
 /// <summary>Starts a game in a location, from the start buttons, the opening story or continue.</summary>

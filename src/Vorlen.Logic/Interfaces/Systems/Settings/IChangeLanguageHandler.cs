@@ -1,6 +1,3 @@
-using Pellix.Localization;
-using Vorlen.Logic.Interfaces.Common;
-
 namespace Vorlen.Logic.Interfaces.Systems.Settings;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using Vorlen.Data.Interfaces.Models;
-using Vorlen.Logic.Interfaces.Providers.Riddles;
-using Vorlen.Logic.Interfaces.Systems.Riddles;
 
 namespace Vorlen.Logic.Systems.Riddles.Keypad;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlen.Presenter.Interfaces.Riddles.Wheels;
 
 /// <summary>One number wheel of a wheel box: a scrolling list of entries read at a centre mark.</summary>
