@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Vorlen.Platform.Services.Notifications;
@@ -82,6 +83,8 @@ public sealed class KeptNotifications : ILocalNotifications
     /// <summary>The kept state, read from the store once; this is its only writer while the game runs.</summary>
     private State Read() => _state ??= Load();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private State Load()
     {
         var text = _store.Get(StoreKey);
@@ -98,6 +101,8 @@ public sealed class KeptNotifications : ILocalNotifications
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     private void Write(State state)
     {
         _state = state;
