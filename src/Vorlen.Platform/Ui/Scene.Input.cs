@@ -235,23 +235,34 @@ public sealed partial class Scene
     }
 
     /// <summary>
-    /// A key went down. A focused text input takes it first and keeps every key but an Escape it
-    /// does not use; otherwise the shown key handlers are asked (<see cref="IKeyDownHandler"/>:
-    /// the higher priority first, then the top-most widget, then handlers added with
-    /// <see cref="AddKeyHandler"/>, the newest first). True when something took the key: the
-    /// host must not treat it further (an Escape nobody took is the device's back key).
+    /// A key went down. A focused text input takes it first and keeps every key but Escape;
+    /// otherwise the shown key handlers are asked (<see cref="IKeyDownHandler"/>: the higher
+    /// priority first, then the top-most widget, then handlers added with
+    /// <see cref="AddKeyHandler"/>, the newest first). Escape takes the focus from a text input,
+    /// which ends its edit as a press elsewhere would, and still goes to the handlers in the same
+    /// press, so one Escape closes what lies on top while the player was typing. True when
+    /// something took the key: the host must not treat it further (an Escape nobody took is the
+    /// device's back key; one that left a text input is never the back key).
     /// </summary>
     public bool KeyDown(UiKey key)
     {
         if (Focused is { } f)
         {
-            if (IsFocusAlive(f))
+            if (!IsFocusAlive(f))
             {
-                if (f.OnKey(key) || key != UiKey.Escape) return true;
+                Focused = null;
+            }
+            else if (key != UiKey.Escape)
+            {
+                f.OnKey(key);
+                return true;
             }
             else
             {
-                Focused = null;
+                f.OnKey(key);
+                if (Focused == f) SetFocus(null);
+                OfferKey(key);
+                return true;
             }
         }
         return OfferKey(key);

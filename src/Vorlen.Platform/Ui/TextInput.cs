@@ -6,7 +6,8 @@ namespace Vorlen.Platform.Ui;
 /// A single-line text field. A press on it gives it focus; characters arrive through
 /// <see cref="Scene.TextInput"/> (the window's text event, so every keyboard layout works) and
 /// editing keys through <see cref="Scene.KeyDown"/>. Enter fires <see cref="OnSubmit"/> and then
-/// <see cref="OnEndEdit"/>; Escape, a press elsewhere or hiding the field only end the edit.
+/// <see cref="OnEndEdit"/>; Escape, a press elsewhere or hiding the field only end the edit (the
+/// scene then hands the Escape on, so it also closes what lies on top).
 /// </summary>
 public class TextInput : Component, IFocusable, IDrawable
 {

@@ -1,4 +1,5 @@
 using Vorlen.Game.Tests.Clues;
+using Vorlen.Game.Tests.Riddles;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Systems.Menu;
@@ -202,19 +203,70 @@ public class EscapeKeyTests
     }
 
     [Fact]
-    public void A_focused_text_field_takes_escape_first()
+    public void A_focused_text_field_ends_its_edit_with_escape_and_the_same_press_reaches_the_menu()
     {
         var game = ShellGame.Returning();
         var field = game.Host.Scene.Instantiate(
             new LayoutDocument("Tests/Field", """{ "name": "Field", "components": [ { "type": "Image" }, { "type": "TextInput" } ] }"""),
             game.Host.Scene.Root).GetComponent<TextInput>()!;
+        var ended = new List<string>();
+        field.OnEndEdit.AddListener(ended.Add);
         game.Host.Scene.SetFocus(field);
+        game.Host.Driver.Type("ab");
 
         Escape(game);
-        Assert.False(game.IsActive(Quit));
+        Assert.Null(game.Host.Scene.Focused);
+        Assert.Equal(["ab"], ended);
+        Assert.True(game.IsActive(Quit));
+        Assert.Equal(0, game.Host.Device.QuitRequests);
+    }
+
+    /// <summary>
+    /// A riddle whose field has the keyboard closes with one Escape; a half-typed entry goes the way
+    /// the riddle treats it on closing: the sudoku keeps every square's entry, the safe and the
+    /// computer's login forget theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(StudyGame.Study, 18, 3, "DirectorSudoku/Panel/Grid/Cell0", "1", "1")]
+    [InlineData(StudyGame.Desk, 20, 3, "DirectorSafe/Panel/Wheels/Field", "roo", "")]
+    [InlineData(StudyGame.Desk, 11, 11, "DirectorComputer/Monitor/Screen/Login/Field", "625", "")]
+    public void One_escape_closes_a_riddle_while_its_field_has_the_keyboard(
+        string screen, int column, int row, string field, string typed, string kept)
+    {
+        using var game = StudyGame.At(screen);
+        StudyGame.Open(game, column, row);
+        var input = StudyGame.Field(game, Riddle + "/" + field);
+        if (!input.IsFocused)
+            game.Press(Riddle + "/" + field);
+        game.Host.Driver.Type(typed);
+        Assert.Same(input, game.Host.Scene.Focused);
+
+        Escape(game);
+
+        Assert.False(game.IsActive(Riddle));
+        Assert.Null(game.Get<IOpenedRiddleContainer>().OpenedRiddle.Value);
+        Assert.Null(game.Host.Scene.Focused);
+        Assert.Equal("ScreensMenu", CurrentMenu(game)); // the same press did not go on to the play screen
+        StudyGame.Open(game, column, row);
+        Assert.Equal(kept, StudyGame.Field(game, Riddle + "/" + field).Value);
+    }
+
+    [Fact]
+    public void The_login_thought_over_the_directors_computer_closes_first_and_the_next_escape_closes_the_computer()
+    {
+        using var game = StudyGame.At(StudyGame.Desk);
+        game.Host.Driver.TapCell(ShellGame.Screen, 11, 11);
+        game.Seconds(0.5);
+        Assert.Equal("reaction.director.50", StudyGame.OpenReaction(game));
+        Assert.IsType<TextInput>(game.Host.Scene.Focused); // the login field has the keyboard under the thought
+
+        Escape(game);
+        Assert.Null(StudyGame.OpenReaction(game));
+        Assert.True(game.IsActive(Riddle));
         Assert.Null(game.Host.Scene.Focused);
 
         Escape(game);
-        Assert.True(game.IsActive(Quit));
+        Assert.False(game.IsActive(Riddle));
+        Assert.Equal("ScreensMenu", CurrentMenu(game));
     }
 }

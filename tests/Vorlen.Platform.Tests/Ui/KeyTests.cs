@@ -69,24 +69,31 @@ public class KeyTests
     }
 
     [Fact]
-    public void A_focused_text_input_keeps_every_key_but_an_escape_it_does_not_use()
+    public void A_focused_text_input_keeps_every_key_but_escape_which_ends_its_edit_and_still_reaches_the_handlers()
     {
         var scene = new Scene();
         var log = new List<string>();
         var probe = UiFixtures.Box(scene.Root, "Probe", new Vector2(500, 500), new Vector2(100, 100)).AddComponent<KeyProbe>();
         probe.Log = log;
         var input = UiFixtures.Box(scene.Root, "Input", new Vector2(900, 500), new Vector2(300, 60)).AddComponent<TextInput>();
+        input.OnEndEdit.AddListener(text => log.Add("end " + text));
         scene.SetFocus(input);
 
-        foreach (var key in new[] { UiKey.Digit1, UiKey.Enter })
+        foreach (var key in new[] { UiKey.Digit1, UiKey.Up, UiKey.Backspace })
             Assert.True(scene.KeyDown(key));
-        scene.SetFocus(input);
-        Assert.True(scene.KeyDown(UiKey.Escape)); // the input ends its edit with it
-        Assert.Null(scene.Focused);
         Assert.Empty(log);
+        scene.TextInput('7');
 
+        Assert.True(scene.KeyDown(UiKey.Escape)); // one press: the edit ends first, then what lies on top hears it
+        Assert.Null(scene.Focused);
+        Assert.Equal(["end 7", "Probe"], log);
+
+        // no handler takes it: an Escape that left a text input is still no back key
+        probe.Takes = false;
+        scene.SetFocus(input);
         Assert.True(scene.KeyDown(UiKey.Escape));
-        Assert.Equal(["Probe"], log);
+        Assert.Null(scene.Focused);
+        Assert.False(scene.KeyDown(UiKey.Escape));
     }
 
     [Fact]
