@@ -10,7 +10,8 @@ namespace Vorlen.Presenter.Menu;
 
 /// <summary>
 /// Shows exactly the menu views of the current menu. A right-click in play puts the selected
-/// item down (the desktop's way), as leaving the play screen would.
+/// item down (the desktop's way), as leaving the play screen would; one on a riddle, a text or a
+/// popup in front of the play screen stays there and never reaches the play screen's menu view.
 /// </summary>
 public sealed class MenuPresenter : IDisposable
 {

@@ -7,9 +7,10 @@ namespace Vorlen.View.Hints;
 
 /// <summary>
 /// The list of bought hints: one text in a scroll view that the wheel and a drag move; the
-/// content grows with the text, and a new text shows from its top.
+/// content grows with the text, and a new text shows from its top. A right-click on it keeps the
+/// item in hand (it is no click on the play screen).
 /// </summary>
-public class HintListView : Component, IHintListView
+public class HintListView : Component, IHintListView, IPointerRightClickHandler
 {
     [LayoutField("_hintsText"), Required] private Text? _hintsText;
     [LayoutField("_content")] private Node? _content;
@@ -19,6 +20,10 @@ public class HintListView : Component, IHintListView
     [LayoutField("_bottomPadding")] private float _bottomPadding = 40f;
 
     public string Text => _hintsText?.Value ?? "";
+
+    public void OnPointerRightClick(PointerEventData e)
+    {
+    }
 
     public void SetText(string text)
     {

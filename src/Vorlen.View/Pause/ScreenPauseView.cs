@@ -3,14 +3,22 @@ using Vorlen.Presenter.Interfaces.Pause;
 
 namespace Vorlen.View.Pause;
 
-/// <summary>Put on an overlay (a popup, a riddle, a reaction): while it is shown, taps on the screen pause.</summary>
-public class ScreenPauseView : Component, IScreenPauseView
+/// <summary>
+/// Put on an overlay (a popup, a riddle, a reaction): while it is shown, taps on the screen pause.
+/// A right-click on the overlay stays on it: the item in hand is put down only by a right-click on
+/// the play screen itself, never by one the player aims at a riddle or a popup in front of it.
+/// </summary>
+public class ScreenPauseView : Component, IScreenPauseView, IPointerRightClickHandler
 {
     private bool _visible;
 
     public bool IsVisible => _visible;
 
     public event Action<bool>? VisibilityChanged;
+
+    public void OnPointerRightClick(PointerEventData e)
+    {
+    }
 
     protected override void OnEnable() => SetVisible(true);
 

@@ -8,6 +8,7 @@ using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Systems.Clues;
 using Vorlen.Logic.Interfaces.Systems.Menu;
+using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.View.Items;
@@ -24,6 +25,7 @@ public class ItemGameTests
     private const string Fuse2 = "item.office.fuse_2";
     private const string Fuse3 = "item.office.fuse_3";
     private const string Popup = "Popups/ItemDescription";
+    private const string Riddle = "ScreensMenu/Overlays/Riddles/RiddleContainer/Container";
 
     private static string Held(params string[] ids) =>
         string.Join(", ", ids.Select(id => $$"""{ "ClueId": "{{id}}", "Amount": 1 }"""));
@@ -61,6 +63,66 @@ public class ItemGameTests
         Assert.Equal("Office.0001", world.Game.CurrentScreen?.Id);
         Assert.Null(OpenReaction(world)); // no wrong-use line, no tap on the scene
         Assert.True(world.Game.IsActive("ScreensMenu"));
+    }
+
+    /// <summary>
+    /// A right-click aimed at what stands in front of the play screen stays there: the riddle (its
+    /// panel, its close button), an open text, the item's card and the hint list keep the item in
+    /// hand, and stay open. (A text hint lets every click through to the screen, a right one too.)
+    /// </summary>
+    [Theory]
+    [InlineData("riddle", Riddle + "/OfficeLocker/Panel")]
+    [InlineData("riddle", Riddle + "/Close")]
+    [InlineData("reaction", "ScreensMenu/Overlays/Reactions/Popup/Plain/Text")]
+    [InlineData("description", Popup + "/Card/Picture")]
+    [InlineData("hint list", "ScreensMenu/Overlays/Hints/List/Panel")]
+    public void A_right_click_on_a_riddle_or_a_popup_in_front_of_the_play_screen_keeps_the_item_in_hand(string overlay, string where)
+    {
+        var world = new ClueWorld("Office.0004", storedClues: Held(Note, Fuse1));
+        var game = world.Game;
+        game.CloseReactions();
+        switch (overlay)
+        {
+            case "riddle": TapCell(world, 14, 8); break; // the locker's keypad
+            case "reaction": world.Get<IShowReactionSystem>().Show("reaction.office.clock"); break;
+            case "description": world.Get<IItemDescriptionPresenter>().Show(world.Get<IClueRepository>().GetClue(Fuse1)); break;
+            default: game.Press("ScreensMenu/Overlays/Hints/Buttons/List"); break;
+        }
+        game.Seconds(0.5);
+        world.Get<ISelectItemSystem>().SelectItem(Fuse1);
+        Assert.True(game.IsActive(where));
+
+        game.Host.Driver.RightClick(new DriverTarget(where, null));
+        game.Frames(1);
+
+        Assert.Equal(Fuse1, Selected(world)?.Id);
+        Assert.True(game.IsActive(where));
+    }
+
+    [Fact]
+    public void Inside_the_cabinet_lock_opened_with_caras_notes_a_right_click_keeps_them_and_one_on_the_bar_puts_them_down()
+    {
+        const string notes = "item.physlocker.notes";
+        using var game = ShellGame.Arrive("Teachers.0005");
+        game.Get<IFindClueSystem>().ForceFindClue(notes);
+        game.CloseReactions();
+        game.Get<ISelectItemSystem>().SelectItem(notes);
+        game.Host.Driver.TapCell(ShellGame.Screen, 16, 9);
+        game.Seconds(0.5);
+        Assert.Equal("riddle.quadpassword", game.Get<IOpenedRiddleContainer>().OpenedRiddle.Value?.Id);
+
+        foreach (var where in new[] { "/TeachersStoreLock/Panel/Tiles/ButtonRed", "/TeachersStoreLock/Dim" })
+        {
+            game.Host.Driver.RightClick(new DriverTarget(Riddle + where, null));
+            game.Frames(1);
+            Assert.Equal(notes, game.Get<ISelectedItemContainer>().Item.Value?.Id);
+        }
+
+        // the bar is the play screen's own, above the riddle: there the hand is put down, and the lock stays open
+        game.Host.Driver.RightClick(new DriverTarget(ClueWorld.Bar, null));
+        game.Frames(1);
+        Assert.Null(game.Get<ISelectedItemContainer>().Item.Value);
+        Assert.Equal("riddle.quadpassword", game.Get<IOpenedRiddleContainer>().OpenedRiddle.Value?.Id);
     }
 
     [Fact]
