@@ -4,12 +4,14 @@ using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Services.Hints;
 using Vorlen.Presenter.Interfaces.Hints;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Hints;
 
 /// <summary>
 /// The list of bought hints: filled after the game has loaded, again on every hint shown, and
-/// when it opens (so it reads in the language and place of the moment); its buttons show and hide it.
+/// when it opens and on every language change (so it reads in the language and place of the
+/// moment); its buttons show and hide it.
 /// </summary>
 public sealed class HintListPresenter : IPostGameLoadHandler, IDisposable
 {
@@ -22,7 +24,8 @@ public sealed class HintListPresenter : IPostGameLoadHandler, IDisposable
         IReadOnlyList<IOpenHintListButton> openButtons,
         IReadOnlyList<ICloseHintListButton> closeButtons,
         IHintService hintService,
-        IOpenedHintContainer openedHintContainer)
+        IOpenedHintContainer openedHintContainer,
+        ILocalizationPresenter localizationPresenter)
     {
         _listViews = listViews;
         _hintService = hintService;
@@ -35,6 +38,7 @@ public sealed class HintListPresenter : IPostGameLoadHandler, IDisposable
             if (hint != null)
                 Refresh();
         }).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(Refresh).AddTo(_subscriptions);
     }
 
     public void PostGameLoad() => Refresh();

@@ -10,6 +10,7 @@ using Vorlen.Logic.Systems.Menu;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Hints;
+using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.Presenter.Interfaces.Reactions;
 using Vorlen.Presenter.Interfaces.Screens;
@@ -22,7 +23,7 @@ namespace Vorlen.Presenter.Hints;
 /// that popup closes, however it closes (its button, another popup, a menu change), so the same
 /// photo hint bought again shows again. A text hint is read in the remark frame and closes on the
 /// next press and release anywhere; the press that bought it never closes it: closing waits one
-/// frame, and then for a press of its own.
+/// frame, and then for a press of its own. A shown hint reads in the new language at once.
 /// </summary>
 public sealed class HintPresenter : IDisposable
 {
@@ -54,7 +55,8 @@ public sealed class HintPresenter : IDisposable
         IScreenRepository screenRepository,
         IScreenSpriteCacheRepository screenSprites,
         IFrameLoop frameLoop,
-        Scene scene)
+        Scene scene,
+        ILocalizationPresenter localizationPresenter)
     {
         _openedHintContainer = openedHintContainer;
         _hintSystem = hintSystem;
@@ -82,6 +84,7 @@ public sealed class HintPresenter : IDisposable
         frameLoop.OnFrame(_ => WatchPointer()).AddTo(_subscriptions);
         openedHintContainer.Hint.Subscribe(OnHint).AddTo(_subscriptions);
         popupPresenter.OpenedPopup.Subscribe(OnPopup).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(RewriteText).AddTo(_subscriptions);
     }
 
     /// <summary>Whether a text hint is waiting to be dismissed.</summary>
@@ -123,6 +126,23 @@ public sealed class HintPresenter : IDisposable
         _watching = true;
         _pressed = false;
         _watchAfterSceneFrame = _scene.FrameCount;
+    }
+
+    private void RewriteText()
+    {
+        if (_openedHintContainer.Hint.Value is not { } hint)
+            return;
+        var text = _hintService.GetLocalizedHint(hint);
+        if (hint.Photo && _popupViews.Count > 0)
+        {
+            foreach (var view in _popupViews)
+                view.SetText(text);
+        }
+        else if (_watching)
+        {
+            foreach (var view in _hintViews)
+                view.SetText(text);
+        }
     }
 
     /// <summary>The hint's screen in its current state; none when the hint names no screen.</summary>

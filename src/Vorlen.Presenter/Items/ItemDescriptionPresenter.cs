@@ -8,6 +8,7 @@ using Vorlen.Logic.Interfaces.Systems.Items;
 using Vorlen.Logic.Interfaces.Systems.Menu;
 using Vorlen.Presenter.Interfaces.Clues;
 using Vorlen.Presenter.Interfaces.Items;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Items;
 
@@ -17,7 +18,7 @@ namespace Vorlen.Presenter.Items;
 /// the item in hand with the shown one. A crafted result takes the shown item's place at once,
 /// unless its find opened a text: the popup sits over the play screen's texts, so it steps aside
 /// for any text that opens (the result waits in the bar). Any menu opening closes the popup. A
-/// scene without the popup shows nothing.
+/// scene without the popup shows nothing. A shown card reads in the new language at once.
 /// </summary>
 public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenMenuHandler, IDisposable
 {
@@ -27,6 +28,7 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
     private readonly IClueSpriteCacheRepository _spriteCache;
     private readonly IClueLocalizationService _clueLocalizationService;
     private readonly IClueDescriptionClickSystem _clueDescriptionClickSystem;
+    private IClueEntity? _shown;
 
     public ItemDescriptionPresenter(
         IReadOnlyList<IItemDescriptionView> views,
@@ -35,7 +37,8 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
         IClueLocalizationService clueLocalizationService,
         IClueDescriptionClickSystem clueDescriptionClickSystem,
         ICraftedClueObservable craftedClueObservable,
-        IOpenedReactionContainer openedReactionContainer)
+        IOpenedReactionContainer openedReactionContainer,
+        ILocalizationPresenter localizationPresenter)
     {
         _views = views;
         _customPresenters = customPresenters;
@@ -57,6 +60,11 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
             if (reaction != null)
                 Hide();
         }).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(() =>
+        {
+            if (_shown != null)
+                WriteTexts(_shown, _views.Where(v => v.IsShown));
+        }).AddTo(_subscriptions);
     }
 
     public void Show(IClueEntity clue)
@@ -75,13 +83,25 @@ public sealed class ItemDescriptionPresenter : IItemDescriptionPresenter, IOpenM
             return;
         }
 
+        _shown = clue;
         foreach (var view in _views)
         {
             view.SetItemSprite(_spriteCache.Get(clue));
             view.SetActive(true);
             view.SetOnClickAction(() => _clueDescriptionClickSystem.OnClick(clue));
-            view.SetName(_clueLocalizationService.GetClueName(clue.Id));
-            view.SetDescription(_clueLocalizationService.GetClueDescription(clue.Id));
+        }
+
+        WriteTexts(clue, _views);
+    }
+
+    private void WriteTexts(IClueEntity clue, IEnumerable<IItemDescriptionView> views)
+    {
+        var name = _clueLocalizationService.GetClueName(clue.Id);
+        var description = _clueLocalizationService.GetClueDescription(clue.Id);
+        foreach (var view in views)
+        {
+            view.SetName(name);
+            view.SetDescription(description);
         }
     }
 

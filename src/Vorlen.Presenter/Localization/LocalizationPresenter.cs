@@ -10,7 +10,8 @@ namespace Vorlen.Presenter.Localization;
 /// <summary>
 /// Writes the dictionary text of its key into every static text: those of the scene at start,
 /// after a game load and on every language change, and those of trees spawned later, which it
-/// keeps writing on language changes until they are destroyed.
+/// keeps writing on language changes until they are destroyed. Presenters that write looked-up
+/// texts of their own (an open reaction, a popup, a hint) follow the change through it too.
 /// </summary>
 public sealed class LocalizationPresenter : ILocalizationPresenter, IPostGameLoadHandler, IChangeLanguageHandler
 {
@@ -18,6 +19,7 @@ public sealed class LocalizationPresenter : ILocalizationPresenter, IPostGameLoa
     private readonly IFontPresenter _fontPresenter;
     private readonly IReadOnlyList<ILocalizedText> _texts;
     private readonly List<ILocalizedText> _spawned = [];
+    private readonly List<Action> _followers = [];
 
     public LocalizationPresenter(
         ILocalizationManager localizationManager,
@@ -37,6 +39,15 @@ public sealed class LocalizationPresenter : ILocalizationPresenter, IPostGameLoa
         Localize(_texts);
         _spawned.RemoveAll(IsGone);
         Localize(_spawned);
+        foreach (var redraw in _followers.ToArray())
+            redraw();
+    }
+
+    public IDisposable FollowLanguage(Action redraw)
+    {
+        ArgumentNullException.ThrowIfNull(redraw);
+        _followers.Add(redraw);
+        return Disposable.Create(() => _followers.Remove(redraw));
     }
 
     public void Present(IEnumerable<ILocalizedText> texts)

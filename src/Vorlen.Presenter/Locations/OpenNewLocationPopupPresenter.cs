@@ -7,6 +7,7 @@ using Vorlen.Logic.Interfaces.Repositories.Locations;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
 using Vorlen.Presenter.Interfaces.Locations;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Locations;
 
@@ -15,7 +16,7 @@ namespace Vorlen.Presenter.Locations;
 /// open. The first location, open from the start, is never announced. The popup names every place
 /// opened while it was due or up (several can open on one find), in the order they opened, and
 /// offers to go to the first of them that has a screen to begin on (a place whose pictures are
-/// still to come can only wait).
+/// still to come can only wait). The names follow a language change while the popup is up.
 /// </summary>
 public sealed class OpenNewLocationPopupPresenter : IDisposable
 {
@@ -41,7 +42,8 @@ public sealed class OpenNewLocationPopupPresenter : IDisposable
         IFrameLoop frameLoop,
         ILocalizationManager localizationManager,
         IStartGameSystem startGameSystem,
-        ILocationsRepository locationsRepository)
+        ILocationsRepository locationsRepository,
+        ILocalizationPresenter localizationPresenter)
     {
         _popups = popups;
         _openedReactionContainer = openedReactionContainer;
@@ -52,6 +54,11 @@ public sealed class OpenNewLocationPopupPresenter : IDisposable
         foreach (var popup in popups)
             popup.SetGoAction(Go);
         openLocationStream.Stream.Subscribe(location => frameLoop.NextFrame(() => OnLocationOpened(location))).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(() =>
+        {
+            if (_popups.Any(p => p.IsShown))
+                Show();
+        }).AddTo(_subscriptions);
     }
 
     /// <summary>The place "Go there" leads to while the popup is up (none when it is hidden or cannot go).</summary>

@@ -20,7 +20,8 @@ namespace Vorlen.Presenter.Reactions;
 /// Follows the opened reaction: shows its custom tree and its text, plays its sound, and lets the
 /// player dismiss it by letting go of the pointer anywhere (or with Escape). A reaction with both parts loses its
 /// text on the first release and closes on the second. The release that opened a reaction never
-/// closes it: watching starts with the first frame after the scene has taken that input in.
+/// closes it: watching starts with the first frame after the scene has taken that input in. An
+/// open text is written again in the new language when the player changes it.
 /// </summary>
 public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
 {
@@ -39,6 +40,7 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
 
     private bool _watching;
     private long _watchAfterSceneFrame;
+    private string? _shownTextKey;
 
     public ReactionViewPresenter(
         IOpenedReactionContainer openedReactionContainer,
@@ -68,6 +70,7 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
         frameLoop.OnFrame(_ => WatchRelease()).AddTo(_subscriptions);
         scene.AddKeyHandler(new EscapeDismisses(this)).AddTo(_subscriptions);
         openedReactionContainer.OpenedReaction.Subscribe(OnReaction).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(RewriteText).AddTo(_subscriptions);
     }
 
     public int PendingCount { get; private set; }
@@ -129,7 +132,8 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
 
     private void ShowText(IReactionEntity reaction)
     {
-        var text = _localizationManager.Get(reaction.TextKey!);
+        _shownTextKey = reaction.TextKey!;
+        var text = _localizationManager.Get(_shownTextKey);
         foreach (var view in _reactionViews)
         {
             view.SetText(text);
@@ -140,8 +144,18 @@ public sealed class ReactionViewPresenter : IReactionViewPresenter, IDisposable
             police.SetActive(police.Type == reaction.Police);
     }
 
+    private void RewriteText()
+    {
+        if (_shownTextKey == null)
+            return;
+        var text = _localizationManager.Get(_shownTextKey);
+        foreach (var view in _reactionViews)
+            view.SetText(text);
+    }
+
     private void HideText()
     {
+        _shownTextKey = null;
         foreach (var view in _reactionViews)
         {
             view.SetText("");

@@ -7,13 +7,15 @@ using Vorlen.Logic.Interfaces.Systems.Money;
 using Vorlen.Logic.Interfaces.Systems.Reactions;
 using Vorlen.Logic.Interfaces.Systems.Screens;
 using Vorlen.Platform.Services;
+using Vorlen.Presenter.Interfaces.Localization;
 using Vorlen.Presenter.Interfaces.Rewards;
 
 namespace Vorlen.Presenter.Rewards;
 
 /// <summary>
 /// Shows an opened reward in its popup over everything, with reactions held back. Its button
-/// closes it; the first reward ever leads on to the daily gift.
+/// closes it; the first reward ever leads on to the daily gift. The popup's texts follow a
+/// language change while it is up.
 /// </summary>
 public sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter
 {
@@ -28,6 +30,7 @@ public sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter
     private readonly IFrameLoop _frameLoop;
     private readonly IExceptionHandler _exceptionHandler;
     private bool _shown;
+    private string? _shownRewardId;
 
     public RewardOpenedPopupPresenter(
         IReadOnlyList<IRewardOpenedPopup> popups,
@@ -39,7 +42,8 @@ public sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter
         IDailyRewardSystem dailyRewardSystem,
         IPlayerData playerData,
         IFrameLoop frameLoop,
-        IExceptionHandler exceptionHandler)
+        IExceptionHandler exceptionHandler,
+        ILocalizationPresenter localizationPresenter)
     {
         _popups = popups;
         _rewardService = rewardService;
@@ -51,19 +55,21 @@ public sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter
         _playerData = playerData;
         _frameLoop = frameLoop;
         _exceptionHandler = exceptionHandler;
+        // the presenter lives as long as the game: the subscription is never ended
+        localizationPresenter.FollowLanguage(() =>
+        {
+            if (_shown && _shownRewardId != null)
+                WriteTexts(_shownRewardId);
+        });
     }
 
     public void HandleOpenReward(string rewardId)
     {
         var icon = LoadIcon(rewardId);
-        var description = _rewardService.GetLocalizedDescription(rewardId);
-        var title = _rewardService.GetLocalizedTitle(rewardId);
         foreach (var popup in _popups)
-        {
             popup.SetRewardIcon(icon);
-            popup.SetDescription(description);
-            popup.SetTitle(title);
-        }
+        WriteTexts(rewardId);
+        _shownRewardId = rewardId;
 
         _showReactionSystem.StopSystem();
         foreach (var popup in _popups)
@@ -76,6 +82,17 @@ public sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter
 
         _openRewardPopupStream.OnNext(true);
         _soundPresenter.Play(SoundType.RewardOpened);
+    }
+
+    private void WriteTexts(string rewardId)
+    {
+        var description = _rewardService.GetLocalizedDescription(rewardId);
+        var title = _rewardService.GetLocalizedTitle(rewardId);
+        foreach (var popup in _popups)
+        {
+            popup.SetDescription(description);
+            popup.SetTitle(title);
+        }
     }
 
     /// <summary>A reward without an icon is still shown, without the picture; the miss is reported.</summary>

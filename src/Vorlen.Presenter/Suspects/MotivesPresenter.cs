@@ -7,10 +7,11 @@ using Vorlen.Logic.Interfaces.Repositories.Clues;
 using Vorlen.Logic.Interfaces.Services.Clues;
 using Vorlen.Logic.Interfaces.Services.Suspects;
 using Vorlen.Presenter.Interfaces.Suspects;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Suspects;
 
-/// <summary>The counters of the suspects page: evidence held of all, then motives proven of all. Written when built and after every find.</summary>
+/// <summary>The counters of the suspects page: evidence held of all, then motives proven of all. Written when built, after every find and on every language change.</summary>
 public sealed class MotivesPresenter : IDisposable
 {
     public const string CluesTemplateKey = "mainmenu.clues.template";
@@ -29,7 +30,8 @@ public sealed class MotivesPresenter : IDisposable
         IClueService clueService,
         IOpenedSuspectService openedSuspectService,
         ILocalizationManager localizationManager,
-        IFindClueStream findClueStream)
+        IFindClueStream findClueStream,
+        ILocalizationPresenter localizationPresenter)
     {
         _views = views;
         _clueRepository = clueRepository;
@@ -37,6 +39,7 @@ public sealed class MotivesPresenter : IDisposable
         _openedSuspectService = openedSuspectService;
         _localizationManager = localizationManager;
         findClueStream.Stream.Subscribe(_ => Write()).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(Write).AddTo(_subscriptions);
         Write();
     }
 

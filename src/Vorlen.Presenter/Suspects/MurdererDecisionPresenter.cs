@@ -2,12 +2,14 @@ using Pellix.Localization.Interfaces;
 using Vorlen.Logic.Interfaces.Systems.Suspects;
 using Vorlen.Platform.Services;
 using Vorlen.Presenter.Interfaces.Suspects;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Suspects;
 
 /// <summary>
 /// The cards that answer an accusation. A card cannot be closed for its first two seconds (its
-/// close buttons wake when it may); closing the right one ends the case a frame later.
+/// close buttons wake when it may); closing the right one ends the case a frame later. A wrong
+/// card's answer follows a language change while it is up.
 /// </summary>
 public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDisposable
 {
@@ -25,6 +27,8 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
     private bool _isRight;
     private bool _canClose;
     private bool _disposed;
+    private string? _wrongSuspect;
+    private readonly IDisposable _language;
 
     public MurdererDecisionPresenter(
         IReadOnlyList<IRightMurdererDecisionView> rightViews,
@@ -32,7 +36,8 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
         IReadOnlyList<ICloseDecisionButton> closeButtons,
         ILocalizationManager localizationManager,
         ISuspectAvatarPresenter avatarPresenter,
-        IFrameLoop frameLoop)
+        IFrameLoop frameLoop,
+        ILocalizationPresenter localizationPresenter)
     {
         _rightViews = rightViews;
         _wrongViews = wrongViews;
@@ -45,6 +50,12 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
             button.SetOnClickAction(Close);
             button.SetInteractable(false);
         }
+
+        _language = localizationPresenter.FollowLanguage(() =>
+        {
+            if (_wrongSuspect != null)
+                WriteWrong(_wrongSuspect);
+        });
     }
 
     public void PresentRight()
@@ -64,10 +75,10 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
 
     public void PresentWrong(string suspectId)
     {
-        var text = _localizationManager.Get(suspectId + AccuseSuffix);
+        _wrongSuspect = suspectId;
+        WriteWrong(suspectId);
         foreach (var view in _wrongViews)
         {
-            view.SetText(text);
             if (view is ISuspectAvatarView avatar)
             {
                 _avatarPresenter.Present(suspectId, avatar);
@@ -76,6 +87,13 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
         }
 
         PresentWrong();
+    }
+
+    private void WriteWrong(string suspectId)
+    {
+        var text = _localizationManager.Get(suspectId + AccuseSuffix);
+        foreach (var view in _wrongViews)
+            view.SetText(text);
     }
 
     public void SetOnCloseRightDecisionAction(Action action) => _onCloseRight = action;
@@ -114,6 +132,7 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
 
         _isRight = false;
         _canClose = false;
+        _wrongSuspect = null;
         SetButtons(false);
     }
 
@@ -127,5 +146,6 @@ public sealed class MurdererDecisionPresenter : IMurdererDecisionPresenter, IDis
     {
         _disposed = true;
         _delay?.Dispose();
+        _language.Dispose();
     }
 }

@@ -7,12 +7,14 @@ using Vorlen.Logic.Interfaces.Systems.Suspects;
 using Vorlen.Logic.Systems.Menu;
 using Vorlen.Presenter.Interfaces.Menu;
 using Vorlen.Presenter.Interfaces.Suspects;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Suspects;
 
 /// <summary>
 /// The suspect's file: name, occupation, description, the portrait so far and what the player has
-/// found about the suspect (Alex's list opens with a heading of its own).
+/// found about the suspect (Alex's list opens with a heading of its own). An open file follows a
+/// language change.
 /// </summary>
 public sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
 {
@@ -29,6 +31,7 @@ public sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
     private readonly ILocalizationManager _localizationManager;
     private readonly ISuspectAvatarPresenter _avatarPresenter;
     private readonly IPopupPresenter _popupPresenter;
+    private string? _shown;
 
     public SuspectDetailsPresenter(
         IReadOnlyList<ISuspectDetailsView> views,
@@ -40,7 +43,8 @@ public sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
         IClueLocalizationService clueTexts,
         ILocalizationManager localizationManager,
         ISuspectAvatarPresenter avatarPresenter,
-        IPopupPresenter popupPresenter)
+        IPopupPresenter popupPresenter,
+        ILocalizationPresenter localizationPresenter)
     {
         _views = views;
         _mainViews = mainViews;
@@ -52,6 +56,12 @@ public sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
         _localizationManager = localizationManager;
         _avatarPresenter = avatarPresenter;
         _popupPresenter = popupPresenter;
+        // the presenter lives as long as the game: the subscription is never ended
+        localizationPresenter.FollowLanguage(() =>
+        {
+            if (_shown != null)
+                WriteTexts(_shown);
+        });
     }
 
     public void Show(string suspectId)
@@ -60,13 +70,10 @@ public sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
             return;
         foreach (var mainView in _mainViews)
             mainView.SetActive(false);
-        var clues = CluesText(suspectId);
+        _shown = suspectId;
+        WriteTexts(suspectId);
         foreach (var view in _views)
         {
-            view.SetName(_suspectTexts.GetSuspectName(suspectId));
-            view.SetOccupation(_suspectTexts.GetSuspectOccupation(suspectId));
-            view.SetDescription(_suspectTexts.GetSuspectDescription(suspectId));
-            view.SetClues(clues);
             _avatarPresenter.Present(suspectId, view);
             _avatarPresenter.UpdateActiveStatus(suspectId, view);
             view.SetActive(true);
@@ -77,8 +84,21 @@ public sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
 
     public void Close()
     {
+        _shown = null;
         foreach (var view in _views)
             view.SetActive(false);
+    }
+
+    private void WriteTexts(string suspectId)
+    {
+        var clues = CluesText(suspectId);
+        foreach (var view in _views)
+        {
+            view.SetName(_suspectTexts.GetSuspectName(suspectId));
+            view.SetOccupation(_suspectTexts.GetSuspectOccupation(suspectId));
+            view.SetDescription(_suspectTexts.GetSuspectDescription(suspectId));
+            view.SetClues(clues);
+        }
     }
 
     private string CluesText(string suspectId)

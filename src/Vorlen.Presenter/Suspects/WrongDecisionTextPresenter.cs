@@ -4,10 +4,11 @@ using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Suspects;
 using Vorlen.Presenter.Interfaces.Suspects;
+using Vorlen.Presenter.Interfaces.Localization;
 
 namespace Vorlen.Presenter.Suspects;
 
-/// <summary>Prepares the sergeant's answer to a wrong accusation for the suspect just chosen.</summary>
+/// <summary>Prepares the sergeant's answer to a wrong accusation for the suspect just chosen, in the language of the moment.</summary>
 public sealed class WrongDecisionTextPresenter : IDisposable
 {
     public const string WrongKey = "murderer.wrong";
@@ -20,9 +21,10 @@ public sealed class WrongDecisionTextPresenter : IDisposable
         IReadOnlyList<IWrongDecisionText> texts,
         ISelectedMurdererContainer selectedMurdererContainer,
         ISuspectRepository suspectRepository,
-        ILocalizationManager localizationManager)
+        ILocalizationManager localizationManager,
+        ILocalizationPresenter localizationPresenter)
     {
-        selectedMurdererContainer.SelectedMurderer.Subscribe(selected =>
+        void Write(string? selected)
         {
             if (string.IsNullOrEmpty(selected))
                 return;
@@ -31,7 +33,10 @@ public sealed class WrongDecisionTextPresenter : IDisposable
                 .Replace(NamePlaceholder, localizationManager.Get(selected + ".name"));
             foreach (var view in texts)
                 view.SetText(text);
-        }).AddTo(_subscriptions);
+        }
+
+        selectedMurdererContainer.SelectedMurderer.Subscribe(Write).AddTo(_subscriptions);
+        localizationPresenter.FollowLanguage(() => Write(selectedMurdererContainer.SelectedMurderer.Value)).AddTo(_subscriptions);
     }
 
     public void Dispose() => _subscriptions.Dispose();

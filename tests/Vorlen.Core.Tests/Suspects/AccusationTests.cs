@@ -37,6 +37,44 @@ public class AccusationTests
     }
 
     [Fact]
+    public void A_language_change_rewrites_the_open_file_the_document_the_counters_the_answer_and_the_wrong_card()
+    {
+        var world = new SuspectWorld();
+        world.Localization.Overrides["mainmenu.clues.template"] = "{0}/{1}";
+        world.Localization.Overrides["mainmenu.motives.template"] = "{0}/{1}";
+        void Change(bool russian)
+        {
+            world.Localization.Russian = russian;
+            world.Languages.Change();
+        }
+
+        world.Find("glove");
+        world.Details.Show("s.butler");
+        Change(true);
+        Assert.Equal(("{s.butler.name}", "{s.butler.occupation}", "{s.butler.description}", "{glove}\r\n"),
+            (world.DetailsView.Name, world.DetailsView.Occupation, world.DetailsView.Description, world.DetailsView.Clues));
+        world.Details.Close();
+        Change(false);
+        Assert.Equal("{s.butler.name}", world.DetailsView.Name); // a closed file is not written again
+
+        world.Documents.Show("document.alex.title", "document.alex.text");
+        Change(true);
+        Assert.Equal(("{document.alex.title}", "{document.alex.text}"), (world.DocumentsView.Title, world.DocumentsView.Text));
+
+        world.Layer.OpenSelectMurdererView();
+        world.Lineup[1].Press();
+        world.Decisions.PresentWrong("s.maid");
+        world.Localization.Overrides["mainmenu.clues.template"] = "Улики {0}/{1}";
+        Change(false);
+        Assert.Equal("[s.maid.accuse]", world.WrongView.Text);
+        Assert.StartsWith("[murderer.wrong", world.WrongLine.Text);
+        Assert.StartsWith("Улики 1/7", world.MotivesView.Text);
+        Change(true);
+        Assert.Equal("{s.maid.accuse}", world.WrongView.Text);
+        Assert.StartsWith("{murderer.wrong", world.WrongLine.Text);
+    }
+
+    [Fact]
     public void Two_wrong_accusations_then_the_right_one_count_three_attempts_and_close_the_case_a_frame_after_the_card()
     {
         var world = new SuspectWorld(stored: w => w.Hold(SuspectClueIds.CutPictureId, SuspectClueIds.CutPictureFullId));

@@ -57,8 +57,8 @@ internal sealed class SuspectWorld
         for (var i = 0; i < listSlots; i++)
             Elements.Add(new FakeListElement());
         Details = new SuspectDetailsPresenter([DetailsView], [MainView], Opened, Texts, SuspectRepository, ClueService,
-            new ClueLocalizationService(Localization), Localization, AvatarPresenter, Popups);
-        Documents = new SuspectDocumentsDetailsPresenter([DocumentsView], Localization);
+            new ClueLocalizationService(Localization), Localization, AvatarPresenter, Popups, Languages);
+        Documents = new SuspectDocumentsDetailsPresenter([DocumentsView], Localization, Languages);
         SelectPage = new SuspectSelectMurdererPresenter([SelectView]);
         Analytics = new SelectMurdererAnalyticsSystem(analytics);
         Layer = new SuspectLayerPresenter(Elements, [MainView], [DocumentButton], Player, Opened, Texts, Localization, AvatarPresenter,
@@ -70,15 +70,15 @@ internal sealed class SuspectWorld
         Photos = new SuspectPhotosManager(Player, [PhotoHandler]);
         PhotoSystem = new OpenSuspectPhotoSystem(content, Avatars, Photos, FindClueStream);
         CutPicture = new CutPictureFinishSystem(FindClueStream, FindClues, ClueService, FrameLoop);
-        Decisions = new MurdererDecisionPresenter([RightView], [WrongView], [CloseButton], Localization, AvatarPresenter, FrameLoop);
+        Decisions = new MurdererDecisionPresenter([RightView], [WrongView], [CloseButton], Localization, AvatarPresenter, FrameLoop, Languages);
         Select = new SelectMurdererSystem(Selected, Player, SuspectRepository, Analytics, Decisions, FindClues);
         MotivesAccuse = new MotivesAccuseSystem(FindClueStream, Opened, FindClues, ClueService);
         Accuse = new AccusePresenter([AccuseView], ClueService, FindClueStream, Layer);
         LineupPresenter = new SelectMurdererButtonPresenter(Lineup, [SelectView], Select, Selected, AvatarPresenter, FindClueStream);
         AccuseButtons = new AccuseButtonPresenter([AccuseButton], Select, Selected);
-        WrongText = new WrongDecisionTextPresenter([WrongLine], Selected, SuspectRepository, Localization);
+        WrongText = new WrongDecisionTextPresenter([WrongLine], Selected, SuspectRepository, Localization, Languages);
         Notes = new AccuseNotesPresenter([NotesView], ClueRepository, ClueService, Localization);
-        Motives = new MotivesPresenter([MotivesView], ClueRepository, ClueService, Opened, Localization, FindClueStream);
+        Motives = new MotivesPresenter([MotivesView], ClueRepository, ClueService, Opened, Localization, FindClueStream, Languages);
         Journal.Clear();
     }
 
@@ -90,6 +90,7 @@ internal sealed class SuspectWorld
     public SaveStream SaveStream { get; } = new();
     public SelectedMurdererContainer Selected { get; } = new();
     public KeyTexts Localization { get; } = new();
+    public LanguageFollowers Languages { get; } = new();
     public AvatarFolders Resources { get; } = new();
     public ClueRepository ClueRepository { get; }
     public ClueDataManager ClueDataManager { get; }

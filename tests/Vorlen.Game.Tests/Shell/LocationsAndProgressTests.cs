@@ -11,6 +11,7 @@ using Vorlen.Platform.Ui;
 using Vorlen.Presenter.Interfaces.Locations;
 using Vorlen.Presenter.Locations;
 using Vorlen.View.Progress;
+using Vorlen.Presenter.Interfaces.Localization;
 using Xunit;
 
 namespace Vorlen.Game.Tests.Shell;
@@ -124,7 +125,8 @@ public class LocationsAndProgressTests
         var starts = new List<string>();
         var presenter = new OpenNewLocationPopupPresenter(
             game.Host.Game!.GetAll<IOpenNewLocationPopup>(), stream, game.Get<IOpenedReactionContainer>(),
-            game.Host.Loop, game.Get<ILocalizationManager>(), new RecordingStart(starts), new AtticHasScreens());
+            game.Host.Loop, game.Get<ILocalizationManager>(), new RecordingStart(starts), new AtticHasScreens(),
+            game.Get<ILocalizationPresenter>());
         stream.OnNext("Director");
         stream.OnNext("Alex");
         game.Frames(1);

@@ -8,4 +8,11 @@ public interface ILocalizationPresenter
 
     /// <summary>Localizes and re-fonts every localized text in the subtree (a freshly spawned layout).</summary>
     void PresentTree(Vorlen.Platform.Ui.Node root);
+
+    /// <summary>
+    /// Calls <paramref name="redraw"/> after every language change, once the static texts are
+    /// written: a presenter that looked a text up itself writes what it shows again, in the new
+    /// language. Disposing the result ends it.
+    /// </summary>
+    IDisposable FollowLanguage(Action redraw);
 }
