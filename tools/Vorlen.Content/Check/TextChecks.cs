@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Vorlen.Logic.Systems.Save;
+using Vorlen.Presenter.Save;
 
 namespace Vorlen.Content.Check;
 
@@ -60,6 +62,7 @@ public static partial class TextChecks
         "notification.title.1", "notification.title.2", "notification.title.3",
         "notification.text.1", "notification.text.2", "notification.text.3",
         "facebook.share.title", "facebook.share.description",
+        SaveFailureNoticePresenter.NoticeKey, .. SaveFailureReasons.All,
     ];
 
     public static readonly string[] SuspectSuffixes = [".name", ".occupation", ".description", ".inform", ".accuse"];
