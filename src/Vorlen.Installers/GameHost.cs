@@ -12,6 +12,7 @@ using Vorlen.Platform.Store;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Shop;
 
 namespace Vorlen.Installers;
 
@@ -101,7 +102,7 @@ public abstract class GameHost : FrameHost, IDisposable
             throw failure;
         }
         _dialogs = new SceneStandInDialogs(scene);
-        _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage);
+        _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage, DescribeProduct);
         _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random);
         OnSceneLoaded();
 
@@ -172,6 +173,8 @@ public abstract class GameHost : FrameHost, IDisposable
     protected bool BackKeyForGame(bool pressed) => pressed && !Adverts.TakeBack() && !Dialogs.Dismiss();
 
     private string PlayerLanguage() => Game?.Get<IPlayerData>()?.Language.ToString() ?? "English";
+
+    private (string Name, string Price)? DescribeProduct(string productId) => Game?.Get<IPurchaseNameService>()?.Describe(productId);
 
     /// <summary>The host's services for the game, bound before the installers run.</summary>
     protected virtual void BindHostServices(DiContainer container)

@@ -178,6 +178,7 @@ public sealed class PresenterInstaller : Installer
         Bind<MainMenuAspectPresenter>();
         Bind<AccuseSuspectPresenter>();
         Bind<SaveFailureNoticePresenter>();
+        Bind<PurchaseNameService>();
     }
 
     /// <summary>The coin-purchase form of the incoming-call offer text.</summary>

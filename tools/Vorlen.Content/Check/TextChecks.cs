@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Vorlen.Data.Models;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Presenter.Save;
 
@@ -41,7 +42,12 @@ public static partial class TextChecks
             Need(r.Id + ".description", r.Id);
         }
         foreach (var p in c.Purchases)
-            if (CheckContext.HasText(p.CatalogId)) Need(p.CatalogId + ".text", p.CatalogId!);
+        {
+            if (!CheckContext.HasText(p.CatalogId)) continue;
+            Need(p.CatalogId + ".text", p.CatalogId!);
+            // The store's purchase sheet names a pack sold in the store.
+            if (p.Type == PurchaseType.Consumable) Need(p.CatalogId + ".name", p.CatalogId!);
+        }
 
         foreach (var key in GameKeys) Need(key, key);
         if (c.Riddles.Any(r => r.Id == "riddle.einstein")) Need("einstein.maintext", "riddle.einstein");
