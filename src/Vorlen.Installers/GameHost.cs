@@ -103,7 +103,7 @@ public abstract class GameHost : FrameHost, IDisposable
         }
         _dialogs = new SceneStandInDialogs(scene);
         _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage, DescribeProduct);
-        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random);
+        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random, PlayerText);
         OnSceneLoaded();
 
         _platform = new PlatformServices(
@@ -173,6 +173,8 @@ public abstract class GameHost : FrameHost, IDisposable
     protected bool BackKeyForGame(bool pressed) => pressed && !Adverts.TakeBack() && !Dialogs.Dismiss();
 
     private string PlayerLanguage() => Game?.Get<IPlayerData>()?.Language.ToString() ?? "English";
+
+    private string PlayerText(string key) => Game?.Get<Pellix.Localization.Interfaces.ILocalizationManager>()?.Get(key) ?? "";
 
     private (string Name, string Price)? DescribeProduct(string productId) => Game?.Get<IPurchaseNameService>()?.Describe(productId);
 

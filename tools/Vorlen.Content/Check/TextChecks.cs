@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Vorlen.Data.Models;
 using Vorlen.Logic.Systems.Save;
+using Vorlen.Platform.StandIns;
 using Vorlen.Presenter.Save;
 
 namespace Vorlen.Content.Check;
@@ -69,6 +70,7 @@ public static partial class TextChecks
         "notification.text.1", "notification.text.2", "notification.text.3",
         "facebook.share.title", "facebook.share.description",
         SaveFailureNoticePresenter.NoticeKey, .. SaveFailureReasons.All,
+        .. StandInAdvertOverlay.TextKeys,
     ];
 
     public static readonly string[] SuspectSuffixes = [".name", ".occupation", ".description", ".inform", ".accuse"];
