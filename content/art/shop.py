@@ -63,10 +63,6 @@ def skyline(rng, base, color, count, height):
 
 def poster(number):
     rng = random.Random(number * 7)
-    title = {1: "THE NIGHT DESK", 2: "ODILE'S TEA ROOM", 3: "GRELL &amp; SONS LOCKSMITHS"}[number]
-    line = {1: "Every lead, every night. Read it with coffee.",
-            2: "Quiet tables for quiet questions. Open late.",
-            3: "No lock we cannot open. No key we cannot copy."}[number]
     parts = ['<svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080" viewBox="0 0 1920 1080">', DEFS,
              '<rect width="1920" height="1080" fill="url(#night)"/>',
              '<circle cx="960" cy="330" r="520" fill="url(#lamp)"/>',
@@ -85,8 +81,8 @@ def poster(number):
         parts.append('<g transform="translate(960,480) rotate(-20)"><circle cx="-260" cy="0" r="130" fill="none" stroke="url(#brass)" stroke-width="46"/>'
                      '<rect x="-140" y="-26" width="520" height="52" fill="url(#brass)"/>'
                      '<rect x="260" y="26" width="40" height="90" fill="url(#brass)"/><rect x="330" y="26" width="40" height="60" fill="url(#brass)"/></g>')
-    parts.append(f'<text x="960" y="150" font-family="serif" font-size="110" font-weight="bold" fill="#f2b45a" text-anchor="middle" letter-spacing="8">{title}</text>')
-    parts.append(f'<text x="960" y="860" font-family="serif" font-size="54" fill="#efe4cc" text-anchor="middle">{line}</text>')
+    # The title and the line are the game's own text over the picture (advert.posterN.title and .line
+    # in the case's texts): a <text> of an SVG draws nothing in the game.
     parts.append('<rect x="40" y="40" width="1840" height="1000" fill="none" stroke="#f2b45a" stroke-width="6" opacity="0.6"/>')
     parts.append('</svg>\n')
     return ''.join(parts)

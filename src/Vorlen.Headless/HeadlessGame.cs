@@ -19,9 +19,10 @@ public sealed class HeadlessGame : GameHost
     public const string SolutionFile = "Vorlen.sln";
 
     private readonly string _resourcesDirectory;
+    private readonly MemoryKeyValueStore? _memoryStore;
     private bool _backKeyHeld;
 
-    private HeadlessGame(HeadlessOptions options, string resourcesDirectory, MemoryLog log, MemoryKeyValueStore store,
+    private HeadlessGame(HeadlessOptions options, string resourcesDirectory, MemoryLog log, IKeyValueStore store,
         FakeDevice device, FakeLocalDateTime dateTime, SilentAudio audio)
         : base(
             new GameHostServices(store, dateTime, audio, device, new SeededRandom(options.RandomSeed), log,
@@ -34,7 +35,8 @@ public sealed class HeadlessGame : GameHost
     {
         Options = options;
         _resourcesDirectory = resourcesDirectory;
-        Store = store;
+        Storage = store;
+        _memoryStore = store as MemoryKeyValueStore;
         Audio = audio;
         Device = device;
         Log = log;
@@ -57,7 +59,12 @@ public sealed class HeadlessGame : GameHost
             settings.Set(StandInSettings.AdsInterstitials, "off");
         return settings;
     }
-    public MemoryKeyValueStore Store { get; }
+    /// <summary>The stored values, held in memory (unless <see cref="HeadlessOptions.DataDirectory"/> put them on disk).</summary>
+    public MemoryKeyValueStore Store => _memoryStore
+        ?? throw new InvalidOperationException($"This game keeps its values on disk in '{Options.DataDirectory}': read them through Storage.");
+
+    /// <summary>The store the game keeps its values in: <see cref="Store"/>, or the files of <see cref="HeadlessOptions.DataDirectory"/>.</summary>
+    public IKeyValueStore Storage { get; }
 
     /// <summary>The resources of the running start (a restart reads them anew).</summary>
     public FileResources Resources { get; private set; } = null!;
@@ -81,11 +88,21 @@ public sealed class HeadlessGame : GameHost
         var seed = new Dictionary<string, string>(options.StoredValues ?? new Dictionary<string, string>());
         if (options.StoredRecord is not null)
             seed[PlayerDataKey] = options.StoredRecord;
-        var store = new MemoryKeyValueStore(seed);
+        IKeyValueStore store = options.DataDirectory is null ? new MemoryKeyValueStore(seed) : SeededFiles(options.DataDirectory, seed, log);
 
         var resourcesDirectory = options.ResourcesDirectory ?? FindResourcesDirectory();
         var device = new FakeDevice(log, options.SystemLanguage, options.ScreenWidth, options.ScreenHeight);
         return new HeadlessGame(options, resourcesDirectory, log, store, device, new FakeLocalDateTime(options.Now), new SilentAudio());
+    }
+
+    private static FileKeyValueStore SeededFiles(string directory, IReadOnlyDictionary<string, string> seed, ILog log)
+    {
+        var files = new FileKeyValueStore(directory, log);
+        foreach (var (key, value) in seed)
+            files.Set(key, value);
+        if (seed.Count > 0)
+            files.Flush();
+        return files;
     }
 
     // Asynchronous loads read at once but still answer in a later frame: runs repeat to the frame.

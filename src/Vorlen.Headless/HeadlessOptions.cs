@@ -14,6 +14,12 @@ public sealed record HeadlessOptions
     /// <summary>Further stored values.</summary>
     public IReadOnlyDictionary<string, string>? StoredValues { get; init; }
 
+    /// <summary>
+    /// A folder to keep the stored values in as files, as the window does (seeded with the values
+    /// above); null keeps them in memory (<see cref="HeadlessGame.Store"/>).
+    /// </summary>
+    public string? DataDirectory { get; init; }
+
     public string SystemLanguage { get; init; } = "English";
     public int ScreenWidth { get; init; } = 1920;
     public int ScreenHeight { get; init; } = 1080;

@@ -12,6 +12,7 @@ using Vorlen.Platform.Store;
 using Vorlen.Data.Interfaces.Player;
 using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
+using Vorlen.Presenter.Interfaces.Shop;
 
 namespace Vorlen.Installers;
 
@@ -101,8 +102,8 @@ public abstract class GameHost : FrameHost, IDisposable
             throw failure;
         }
         _dialogs = new SceneStandInDialogs(scene);
-        _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage);
-        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random);
+        _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage, DescribeProduct);
+        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random, PlayerText);
         OnSceneLoaded();
 
         _platform = new PlatformServices(
@@ -172,6 +173,10 @@ public abstract class GameHost : FrameHost, IDisposable
     protected bool BackKeyForGame(bool pressed) => pressed && !Adverts.TakeBack() && !Dialogs.Dismiss();
 
     private string PlayerLanguage() => Game?.Get<IPlayerData>()?.Language.ToString() ?? "English";
+
+    private string PlayerText(string key) => Game?.Get<Pellix.Localization.Interfaces.ILocalizationManager>()?.Get(key) ?? "";
+
+    private (string Name, string Price)? DescribeProduct(string productId) => Game?.Get<IPurchaseNameService>()?.Describe(productId);
 
     /// <summary>The host's services for the game, bound before the installers run.</summary>
     protected virtual void BindHostServices(DiContainer container)

@@ -150,6 +150,24 @@ public class CheckTests
     }
 
     [Fact]
+    public void Words_written_into_a_picture_are_a_warning_naming_the_picture()
+    {
+        using var fixture = new CaseFixture();
+        var picture = Directory.EnumerateFiles(fixture.ResourcesDirectory, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).First();
+        Assert.DoesNotContain(fixture.Check().Findings, f => f.RecordId == "(picture)");
+
+        File.WriteAllText(picture, File.ReadAllText(picture).Replace("</svg>",
+            "<text x=\"10\" y=\"20\">HALL</text><svg:text>x</svg:text><textPath/></svg>", StringComparison.Ordinal));
+        var report = fixture.Check();
+
+        Assert.True(report.Errors == 0, string.Join("\n", report.Findings));
+        var finding = Assert.Single(report.Findings, f => f.RecordId == "(picture)");
+        Assert.Equal(Severity.Warning, finding.Severity);
+        Assert.Equal("Resources/" + Path.GetRelativePath(fixture.ResourcesDirectory, picture).Replace('\\', '/'), finding.File);
+        Assert.StartsWith("2 <text> element(s) draw nothing in the game", finding.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Report_lines_name_file_record_and_message()
     {
         using var fixture = new CaseFixture();

@@ -40,6 +40,8 @@ public class RealCaseTests
     {
         var report = CaseChecker.Check(Compiled.Value, Repository.Paths.ResourcesDirectory);
         Assert.True(report.Errors == 0, string.Join("\n", report.Findings.Where(f => f.Severity == Severity.Error)));
+        // Every word the game shows is the toolkit's text: no picture carries words that would not appear.
+        Assert.DoesNotContain(report.Findings, f => f.RecordId == "(picture)");
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Vorlen.Data.Player;
 using Vorlen.Logic.Common;
 using Vorlen.Logic.GameStreams;
 using Vorlen.Logic.Migrations;
+using Vorlen.Logic.ReactivePropertyContainers;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Platform.Services;
 
@@ -23,7 +24,8 @@ public static class SaveBenchmark
         var log = new NoLog();
         _ = new SaveSystem(
             record, store, saveStream, [], [], [], new DebugExceptionHandler(log),
-            new PostLoadMigrationSystem([], record, saveStream), new SystemNow(), log, new NoContent());
+            new PostLoadMigrationSystem([], record, saveStream), new SystemNow(), log, new NoContent(),
+            new SaveWriteFailureContainer());
         FillAsLateInTheGame(record);
         var text = PlayerDataJson.Write(record);
 

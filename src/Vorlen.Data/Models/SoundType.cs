@@ -60,4 +60,7 @@ public enum SoundType
     WitchDoorUnlock = 54,
     CreekyDoor = 55,
     ComputerMouseClick = 56,
+
+    /// <summary>The phone ringing while the incoming-call button waits (a loop of two rings and a pause).</summary>
+    IncomingCall = 57,
 }

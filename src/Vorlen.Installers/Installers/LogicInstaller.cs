@@ -117,6 +117,7 @@ public sealed class LogicInstaller : Installer
         Bind<OpenedRiddleContainer>();
         Bind<OpenedHintContainer>();
         Bind<SelectedMurdererContainer>();
+        Bind<SaveWriteFailureContainer>();
     }
 
     /// <summary>Repositories and providers over the content and the record.</summary>

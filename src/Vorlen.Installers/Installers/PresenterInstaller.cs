@@ -25,6 +25,7 @@ using Vorlen.Presenter.Riddles.Computer;
 using Vorlen.Presenter.Riddles.Keypad;
 using Vorlen.Presenter.Riddles.Pattern;
 using Vorlen.Presenter.Riddles.Typed;
+using Vorlen.Presenter.Save;
 using Vorlen.Presenter.Screens;
 using Vorlen.Presenter.Settings;
 using Vorlen.Presenter.Sharing;
@@ -176,6 +177,8 @@ public sealed class PresenterInstaller : Installer
         Bind<PasswordButtonsPresenter>();
         Bind<MainMenuAspectPresenter>();
         Bind<AccuseSuspectPresenter>();
+        Bind<SaveFailureNoticePresenter>();
+        Bind<PurchaseNameService>();
     }
 
     /// <summary>The coin-purchase form of the incoming-call offer text.</summary>

@@ -18,6 +18,7 @@ using Vorlen.Presenter.Interfaces.Progress;
 using Vorlen.Presenter.Interfaces.RateApp;
 using Vorlen.Presenter.Interfaces.Reactions;
 using Vorlen.Presenter.Interfaces.Rewards;
+using Vorlen.Presenter.Interfaces.Save;
 using Vorlen.Presenter.Interfaces.Riddles;
 using Vorlen.Presenter.Interfaces.Screens;
 using Vorlen.Presenter.Interfaces.Settings;
@@ -140,5 +141,6 @@ public sealed class ViewInstaller : Installer
         BindView<ICustomOfferView>();
         BindView<IHintPopupView>();
         BindView<IPrivacyPolicyPopup>();
+        BindView<ISaveFailureNoticeView>();
     }
 }

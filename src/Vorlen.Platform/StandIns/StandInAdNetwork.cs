@@ -17,9 +17,12 @@ public sealed class StandInAdNetwork : IAdNetwork
     private readonly IAppSettings _settings;
     private readonly IRandomSource _random;
     private readonly List<AdRequest> _requests = [];
+    private readonly Func<string, string> _text;
 
-    public StandInAdNetwork(Scene scene, IFrameLoop loop, IAppSettings settings, IRandomSource random)
+    /// <param name="text">The player's text of a dictionary key, for the posters' words; none: the keys stay unread and the posters wordless.</param>
+    public StandInAdNetwork(Scene scene, IFrameLoop loop, IAppSettings settings, IRandomSource random, Func<string, string>? text = null)
     {
+        _text = text ?? (_ => "");
         _scene = scene;
         _loop = loop;
         _settings = settings;
@@ -74,7 +77,7 @@ public sealed class StandInAdNetwork : IAdNetwork
             return;
         }
         var seconds = StandInSettings.Seconds(_settings, StandInSettings.AdsCountdown, 5);
-        Showing = new StandInAdvertOverlay(_scene, _loop, _random.Range(1, StandInAdvertOverlay.PosterCount + 1), seconds, !rewarded, watched =>
+        Showing = new StandInAdvertOverlay(_scene, _loop, _random.Range(1, StandInAdvertOverlay.PosterCount + 1), seconds, !rewarded, _text, watched =>
         {
             Showing = null;
             _loop.NextFrame(() => ended(watched));

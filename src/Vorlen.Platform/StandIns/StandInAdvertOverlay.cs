@@ -28,7 +28,22 @@ public sealed class StandInAdvertOverlay
     private readonly IDisposable _keys;
     private double _left;
 
-    internal StandInAdvertOverlay(Scene scene, IFrameLoop loop, int poster, double seconds, bool closeOnlyAtEnd, Action<bool> closed)
+    /// <summary>The dictionary key of a poster's title ("advert.poster1.title").</summary>
+    public static string TitleKey(int poster) => $"advert.poster{poster}.title";
+
+    /// <summary>The dictionary key of a poster's line under its picture ("advert.poster1.line").</summary>
+    public static string LineKey(int poster) => $"advert.poster{poster}.line";
+
+    /// <summary>Every text the posters read from the dictionaries.</summary>
+    public static IReadOnlyList<string> TextKeys =>
+        Enumerable.Range(1, PosterCount).SelectMany(n => new[] { TitleKey(n), LineKey(n) }).ToArray();
+
+    private static readonly UiColor Gold = new(0.949f, 0.706f, 0.353f);
+    private static readonly UiColor Ink = new(0.937f, 0.894f, 0.8f);
+
+    /// <param name="text">The player's text of a dictionary key, for the poster's words.</param>
+    internal StandInAdvertOverlay(
+        Scene scene, IFrameLoop loop, int poster, double seconds, bool closeOnlyAtEnd, Func<string, string> text, Action<bool> closed)
     {
         _closeOnlyAtEnd = closeOnlyAtEnd;
         _closed = closed;
@@ -46,6 +61,10 @@ public sealed class StandInAdvertOverlay
             PreserveAspect = true,
             RaycastTarget = false,
         });
+
+        // The poster's words are the toolkit's text over the picture, in the player's language: an SVG's own text draws nothing here.
+        AddWords(picture, "Title", text(TitleKey(poster)), "Fonts/b52 SDF Bold", 96, Gold, 425);
+        AddWords(picture, "Line", text(LineKey(poster)), "Fonts/b52 SDF", 50, Ink, -302);
 
         var badge = _root.AddChild("Countdown");
         badge.Rect.AnchorMin = badge.Rect.AnchorMax = new Vector2(1, 1);
@@ -90,6 +109,19 @@ public sealed class StandInAdvertOverlay
         _keys.Dispose();
         _root.Destroy();
         _closed(CountdownEnded);
+    }
+
+    private static void AddWords(Node poster, string name, string value, string font, float size, UiColor color, float y)
+    {
+        var node = poster.AddChild(name);
+        node.Rect.SizeDelta = new Vector2(1720, size * 1.5f);
+        node.Rect.AnchoredPosition = new Vector2(0, y);
+        var words = node.AddComponent<Text>();
+        words.Value = value;
+        words.FontName = font;
+        words.FontSize = size;
+        words.Color = color;
+        words.Alignment = TextAlignment.Center;
     }
 
     private void Tick(double delta)

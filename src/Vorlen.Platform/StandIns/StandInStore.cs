@@ -25,6 +25,7 @@ public sealed class StandInStore : IStore, IStoreController
     private readonly IAppSettings _settings;
     private readonly ILog _log;
     private readonly Func<string> _language;
+    private readonly Func<string, (string Name, string Price)?>? _describe;
     private readonly StandInPrices _prices;
     private readonly string _currency;
     private readonly HashSet<string> _products = new(StringComparer.Ordinal);
@@ -32,9 +33,15 @@ public sealed class StandInStore : IStore, IStoreController
     private bool _ready;
 
     /// <param name="language">The player's language by name ("English", "Russian"), for the dialog.</param>
+    /// <param name="describe">
+    /// A product as the game's shop names it (its name and price), for the dialog; null, or no
+    /// answer for a product, shows the product's id and the table's price.
+    /// </param>
     public StandInStore(
-        IFrameLoop loop, IStandInDialogs dialogs, IKeyValueStore store, IAppSettings settings, ILog log, Func<string> language)
+        IFrameLoop loop, IStandInDialogs dialogs, IKeyValueStore store, IAppSettings settings, ILog log, Func<string> language,
+        Func<string, (string Name, string Price)?>? describe = null)
     {
+        _describe = describe;
         _loop = loop;
         _dialogs = dialogs;
         _store = store;
@@ -111,11 +118,12 @@ public sealed class StandInStore : IStore, IStoreController
     {
         var russian = _language() == "Russian";
         var product = Product(id)!;
-        var price = product.Metadata.LocalizedPrice.ToString("0.##", CultureInfo.InvariantCulture) + " " + product.Metadata.IsoCurrencyCode;
+        var (name, price) = _describe?.Invoke(id)
+            ?? (id, product.Metadata.LocalizedPrice.ToString("0.##", CultureInfo.InvariantCulture) + " " + product.Metadata.IsoCurrencyCode);
         var title = russian ? "Покупка" : "Purchase";
         var body = russian
-            ? $"{id}\nЦена: {price}\nЭто заменитель магазина: деньги не списываются."
-            : $"{id}\nPrice: {price}\nThis is a stand-in store: no money is charged.";
+            ? $"{name}\nЦена: {price}\nЭто заменитель магазина: деньги не списываются."
+            : $"{name}\nPrice: {price}\nThis is a stand-in store: no money is charged.";
         var buy = russian ? "Купить" : Buy;
         _dialogs.Show(title, body, [buy, russian ? "Отмена" : Cancel], chosen =>
         {

@@ -7,6 +7,7 @@ using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.Migrations;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Migrations;
+using Vorlen.Logic.ReactivePropertyContainers;
 using Vorlen.Logic.Systems.Save;
 using Vorlen.Platform.Services;
 using Xunit;
@@ -26,7 +27,8 @@ public class SaveSystemTests
             System = new SaveSystem(
                 Record, store, SaveStream, [this], [this, new SecondPostLoad(this)], [this],
                 new DebugExceptionHandler(Log), migrationSystem,
-                new FakeLocalDateTime(now ?? new DateTime(2026, 5, 6, 7, 8, 9)), Log, new Content());
+                new FakeLocalDateTime(now ?? new DateTime(2026, 5, 6, 7, 8, 9)), Log, new Content(),
+                new SaveWriteFailureContainer());
         }
 
         public IKeyValueStore Store { get; }

@@ -34,6 +34,32 @@ public class AdvertTests
         Assert.Equal(requests + 1, game.Host.Adverts.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("English", "THE NIGHT DESK|ODILE'S TEA ROOM|GRELL & SONS LOCKSMITHS", "Read it with coffee.|Open late.|No key we cannot copy.")]
+    [InlineData("Russian", "НОЧНАЯ РЕДАКЦИЯ|ЧАЙНАЯ ОДИЛЬ|ГРЕЛЛЬ И СЫНОВЬЯ, СЛЕСАРИ", "Читайте за кофе.|допоздна.|не скопируем.")]
+    public void A_poster_shows_its_title_and_line_over_the_picture_in_the_players_language(string language, string titles, string lineEnds)
+    {
+        using var game = ShopGame.Start(null, (StandInSettings.AdsShow, "countdown"));
+        game.Host.Driver.SetLanguage(language);
+        game.Seconds(0.5);
+        game.Get<Vorlen.Logic.Interfaces.Systems.Shop.IShopPresenter>().Open();
+        game.Frames(2);
+        var shown = new HashSet<int>();
+
+        for (var advert = 0; advert < 12 && shown.Count < StandInAdvertOverlay.PosterCount; advert++)
+        {
+            game.Press(Advert);
+            game.Frames(2);
+            var poster = game.Host.Adverts.Showing?.Poster ?? throw new InvalidOperationException("no advert is on screen");
+            shown.Add(poster);
+            Assert.Equal(titles.Split('|')[poster - 1], game.Host.Driver.Text("Advert/Poster/Title"));
+            Assert.EndsWith(lineEnds.Split('|')[poster - 1], game.Host.Driver.Text("Advert/Poster/Line"), StringComparison.Ordinal);
+            game.Press("Advert/Close");
+            game.Seconds(0.5); // the next one loads
+        }
+        Assert.Equal(StandInAdvertOverlay.PosterCount, shown.Count);
+    }
+
     [Fact]
     public void The_countdown_advert_takes_every_press_and_pays_only_when_it_ran_out()
     {

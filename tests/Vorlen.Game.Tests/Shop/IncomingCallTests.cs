@@ -47,6 +47,38 @@ public class IncomingCallTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(IncomingCallPresenter.RingSoundSeconds + 2)]
+    public void The_waiting_call_shakes_its_phone_in_rings_is_heard_a_few_rings_and_falls_still_when_pressed(double waited)
+    {
+        using var game = OnScreen();
+        game.Seconds(91);
+        Assert.True(game.IsActive(CallButton));
+        Assert.True(Heard(game));
+        var button = game.Find(CallButton).GetComponent<IncomingCallButton>()!;
+        game.Seconds(waited);
+
+        Assert.Equal(waited < IncomingCallPresenter.RingSoundSeconds, Heard(game)); // a few rings, then only the button shakes on
+        var shaking = 0;
+        var frames = (int)(IncomingCallButton.PeriodSeconds * 60);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Frames(1);
+            shaking += button.IsShaking ? 1 : 0;
+        }
+        Assert.InRange(shaking, frames / 6, frames / 2); // two short rings and a pause in every period
+
+        game.Press(CallButton);
+        game.Frames(1);
+        Assert.False(Heard(game));
+        var phone = game.Find(CallButton + "/Icon").Rect;
+        Assert.Equal(0f, phone.Rotation);
+        Assert.Equal(System.Numerics.Vector2.One, phone.LocalScale);
+    }
+
+    private static bool Heard(ShellGame game) => game.Find("Audio/IncomingCall").GetComponent<Vorlen.View.Sound.AudioSource>()!.IsPlaying;
+
+    [Theory]
     [InlineData("menu")]
     [InlineData("store down")]
     public void No_call_rings_in_a_menu_or_without_a_store(string where)

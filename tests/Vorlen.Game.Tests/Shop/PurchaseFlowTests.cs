@@ -1,3 +1,4 @@
+using Vorlen.Game.Tests.Shell;
 using Vorlen.Headless;
 using Vorlen.Logic.Interfaces.Systems.Shop;
 using Vorlen.Platform.StandIns;
@@ -107,7 +108,7 @@ public class PurchaseFlowTests
         var dialog = game.Host.Dialogs.Open;
         Assert.NotNull(dialog);
         Assert.Contains("no money is charged", dialog.Body, StringComparison.Ordinal);
-        Assert.Contains("0.99 USD", dialog.Body, StringComparison.Ordinal);
+        Assert.StartsWith("200 coins\nPrice: $0.99\n", dialog.Body, StringComparison.Ordinal);
 
         if (answer == "Escape")
             game.Host.PressBack();
@@ -121,5 +122,23 @@ public class PurchaseFlowTests
         Assert.Equal(credited, game.Record.Money - money);
         Assert.Equal(credited == 0 ? 1 : 0, game.Events("Purchase.Fail").Count);
         Assert.False(game.IsActive("MainMenu") && game.IsActive("QuitGame"));
+    }
+
+    [Theory]
+    [InlineData(ShopGame.Small, "English", "USD", 0, "200 coins\nPrice: $0.99")]
+    [InlineData(ShopGame.Small, "English", "USD", 1, "100 coins\nPrice: $0.99")]
+    [InlineData(ShopGame.Medium, "Russian", "RUB", 0, "600 монет\nЦена: 199р")]
+    [InlineData(ShopGame.Offer, "English", "EUR", 0, "500 coins\nPrice: 1.5 EUR")]
+    public void The_confirm_dialog_names_the_pack_by_the_coins_it_credits_and_its_price_as_the_shop_shows_them(
+        string productId, string language, string currency, int purchasesBefore, string named)
+    {
+        var record = $$"""{ "GameStarted": true, "PurchaseAmount": {{purchasesBefore}}, {{ShellGame.GiftTakenToday}} }""";
+        using var game = ShopGame.Start(record, (StandInSettings.StoreAnswer, "dialog"), (StandInSettings.StoreCurrency, currency));
+        game.Host.Driver.SetLanguage(language);
+        game.Buy(productId);
+
+        var body = game.Host.Dialogs.Open?.Body ?? "";
+        Assert.StartsWith(named + "\n", body, StringComparison.Ordinal);
+        Assert.DoesNotContain(productId, body, StringComparison.Ordinal);
     }
 }

@@ -283,6 +283,7 @@ public sealed class CaseCompiler
         (RewardEntity r, "title") => r.Id,
         (RewardEntity r, "description") => r.Id + ".description",
         (PurchaseEntity p, "text") => p.CatalogId + ".text",
+        (PurchaseEntity p, "name") => p.CatalogId + ".name",
         (LocationEntity l, "name") => l.Name + ".name",
         _ => null,
     };

@@ -35,6 +35,10 @@ public sealed class CheckContext
     public void ErrorIn(string resourceFile, string id, string message) =>
         Report.Add(new Finding(Severity.Error, "Resources/" + resourceFile, id, message));
 
+    /// <summary>A warning about a resource file (a picture), named from the repository root.</summary>
+    public void WarningIn(string resourceFile, string id, string message) =>
+        Report.Add(new Finding(Severity.Warning, "Resources/" + resourceFile, id, message));
+
     public void Warning(string? id, string message) =>
         Report.Add(new Finding(Severity.Warning, Case.SourceOf(id), id ?? "(case)", message));
 

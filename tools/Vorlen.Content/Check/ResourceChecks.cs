@@ -65,7 +65,25 @@ public static class ResourceChecks
 
         if (!r.FontExists(GameFont)) c.Error("fonts", "the game font " + GameFont + " is missing");
         PathSafety(c);
+        SvgTexts(c);
     }
+
+    /// <summary>
+    /// The game's picture renderer has no fonts, so the words of an SVG's &lt;text&gt; never appear:
+    /// a picture's words belong to the toolkit's text over it, from the dictionaries.
+    /// </summary>
+    private static void SvgTexts(CheckContext c)
+    {
+        foreach (var (file, text) in c.Resources.SvgFilesUnder(""))
+        {
+            var count = SvgText.Count(text);
+            if (count > 0)
+                c.WarningIn(Path.GetRelativePath(c.Resources.Root, file).Replace('\\', '/'), "(picture)",
+                    count + " <text> element(s) draw nothing in the game: put the words over the picture as the toolkit's text");
+        }
+    }
+
+    private static readonly System.Text.RegularExpressions.Regex SvgText = new("<(?:[A-Za-z_][\\w.-]*:)?text[\\s>/]");
 
     /// <summary>
     /// A resource path never leaves the resource folder: the game refuses such a path at load, and

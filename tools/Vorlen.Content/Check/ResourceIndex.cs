@@ -64,6 +64,15 @@ public sealed class ResourceIndex
             yield return (file, File.ReadAllText(file));
     }
 
+    /// <summary>Every SVG picture below a folder ("" for all of them), with its text.</summary>
+    public IEnumerable<(string File, string Text)> SvgFilesUnder(string folder)
+    {
+        var full = folder.Length == 0 ? Root : Full(folder);
+        if (full == null || !Directory.Exists(full)) yield break;
+        foreach (var file in Directory.EnumerateFiles(full, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            yield return (file, File.ReadAllText(file));
+    }
+
     private string? Find(string path, IEnumerable<string> extensions)
     {
         var full = Full(path);

@@ -1,6 +1,10 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Vorlen.Data.Models;
+using Vorlen.Logic.Systems.Save;
+using Vorlen.Platform.StandIns;
+using Vorlen.Presenter.Save;
 
 namespace Vorlen.Content.Check;
 
@@ -39,7 +43,12 @@ public static partial class TextChecks
             Need(r.Id + ".description", r.Id);
         }
         foreach (var p in c.Purchases)
-            if (CheckContext.HasText(p.CatalogId)) Need(p.CatalogId + ".text", p.CatalogId!);
+        {
+            if (!CheckContext.HasText(p.CatalogId)) continue;
+            Need(p.CatalogId + ".text", p.CatalogId!);
+            // The store's purchase sheet names a pack sold in the store.
+            if (p.Type == PurchaseType.Consumable) Need(p.CatalogId + ".name", p.CatalogId!);
+        }
 
         foreach (var key in GameKeys) Need(key, key);
         if (c.Riddles.Any(r => r.Id == "riddle.einstein")) Need("einstein.maintext", "riddle.einstein");
@@ -60,6 +69,8 @@ public static partial class TextChecks
         "notification.title.1", "notification.title.2", "notification.title.3",
         "notification.text.1", "notification.text.2", "notification.text.3",
         "facebook.share.title", "facebook.share.description",
+        SaveFailureNoticePresenter.NoticeKey, .. SaveFailureReasons.All,
+        .. StandInAdvertOverlay.TextKeys,
     ];
 
     public static readonly string[] SuspectSuffixes = [".name", ".occupation", ".description", ".inform", ".accuse"];

@@ -5,6 +5,7 @@ using Vorlen.Logic.Common;
 using Vorlen.Logic.Interfaces.Common;
 using Vorlen.Logic.Interfaces.GameStreams;
 using Vorlen.Logic.Interfaces.Migrations;
+using Vorlen.Logic.Interfaces.ReactivePropertyContainers;
 using Vorlen.Logic.Interfaces.Repositories.Content;
 using Vorlen.Logic.Interfaces.Systems.Save;
 using Vorlen.Platform.Services;
@@ -33,7 +34,7 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
     private readonly ILocalDateTime _localDateTime;
     private readonly ILog _log;
     private readonly PlayerDataMender _mender;
-    private readonly ReactiveProperty<string?> _writeFailure = new(null);
+    private readonly IReactiveProperty<string?> _writeFailure;
     private readonly HashSet<string> _reportedFailures = new(StringComparer.Ordinal);
     private int _failedWrites;
 
@@ -48,8 +49,10 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
         IPostLoadMigrationSystem migrationSystem,
         ILocalDateTime localDateTime,
         ILog log,
-        IGameDataRepository gameDataRepository)
+        IGameDataRepository gameDataRepository,
+        ISaveWriteFailureContainer writeFailureContainer)
     {
+        _writeFailure = writeFailureContainer.WriteFailure;
         _playerData = playerData;
         _store = store;
         _preGameLoadHandlers = preGameLoadHandlers;
@@ -126,7 +129,7 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
             var cause = e.GetType().Name + ": " + e.Message;
             if (_reportedFailures.Add(cause))
                 _log.Error("Progress could not be saved (kept in memory, written by the next save that works): " + cause);
-            _writeFailure.Value = e.Message;
+            _writeFailure.Value = SaveFailureReasons.Of(e);
             return;
         }
 

@@ -27,12 +27,17 @@ public sealed class ApplyPurchaseSystem : IApplyPurchaseSystem
 
     public void ApplyPurchase(string productId)
     {
+        if (CoinsFor(productId) is { } amount)
+            _moneyManager.Add(amount);
+    }
+
+    public int? CoinsFor(string productId)
+    {
         var purchase = _purchaseRepository.Get(productId);
         if (purchase is null)
-            return;
-        var amount = purchase.Money;
-        if (_playerData.PurchaseAmount == 0 && productId != IncomingCallProductId)
-            amount = (int)Math.Round(purchase.Money * (double)BonusFactor);
-        _moneyManager.Add(amount);
+            return null;
+        return _playerData.PurchaseAmount == 0 && productId != IncomingCallProductId
+            ? (int)Math.Round(purchase.Money * (double)BonusFactor)
+            : purchase.Money;
     }
 }

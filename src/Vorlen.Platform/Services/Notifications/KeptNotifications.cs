@@ -107,7 +107,16 @@ public sealed class KeptNotifications : ILocalNotifications
     {
         _state = state;
         _store.Set(StoreKey, JsonConvert.SerializeObject(state));
-        _store.Flush();
+        try
+        {
+            _store.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written stops no one: the store keeps the value for the next flush that works,
+            // and the save that failed with it tells the player.
+            _log.Info($"The kept notifications wait for the next write that works: {e.Message}");
+        }
     }
 
     private sealed class State

@@ -6,8 +6,9 @@ namespace Vorlen.Logic.Interfaces.Systems.Save;
 public interface ISaveSystem
 {
     /// <summary>
-    /// Why the last write of the record failed, or none once a write succeeds. While it holds a
-    /// reason the record is kept in memory and goes to the store with the next save that works.
+    /// Why the last write of the record failed, or none once a write succeeds: the dictionary key of
+    /// a short reason a player can read (one of <c>SaveFailureReasons</c>). While it holds a reason
+    /// the record is kept in memory and goes to the store with the next save that works.
     /// </summary>
     IReadOnlyReactiveProperty<string?> WriteFailure { get; }
 }

@@ -4,4 +4,7 @@ namespace Vorlen.Logic.Interfaces.Systems.Shop;
 public interface IApplyPurchaseSystem
 {
     void ApplyPurchase(string productId);
+
+    /// <summary>The coins a completed purchase of the product would credit now; null for a product the content does not sell.</summary>
+    int? CoinsFor(string productId);
 }
