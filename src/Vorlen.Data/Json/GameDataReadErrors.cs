@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Vorlen.Data.Json;
@@ -13,21 +14,26 @@ internal static class GameDataReadErrors
         "Path '" + path + "', line " + line + ", position " + position + ".";
 
     /// <summary>The text is JSON but not the content file's form.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static Exception Serialization(string source, string message, string path, int line, int position) =>
         new JsonSerializationException(Named(source, message + " " + Where(path, line, position)), path, line, position, null);
 
     /// <summary>The text is not JSON, or holds a value that cannot be the scalar it stands for.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static Exception Reader(string source, string message, string path, int line, int position) =>
         new JsonReaderException(Named(source, message + " " + Where(path, line, position)), path, line, position, null);
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static Exception MissingDiscriminator(string source, Type expected, string where) =>
         new MissingTypeDiscriminatorException(expected, Named(source, MissingTypeDiscriminatorException.Describe(expected) + " " + where));
 
     /// <summary>Anything else that went wrong while reading, as one error that names the file.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static Exception Unreadable(string source, string message, Exception inner) =>
         new JsonSerializationException(Named(source, message), inner);
 
     /// <summary>Whether the reader already made this error.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static bool IsOwn(Exception e) => e is JsonException;
 
     /// <summary>
@@ -35,6 +41,7 @@ internal static class GameDataReadErrors
     /// (told here with the file and the place) or resolves one of the collections and scalars it lets
     /// through, which then fits no record's place.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static Type BindForeignType(string source, string? assembly, string typeName, string path, int line, int position)
     {
         try

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using Vorlen.Data.Interfaces.Models;
@@ -34,8 +35,12 @@ public static class GameDataReader
         if (target is GameData data)
             Populate(Encoding.UTF8.GetBytes(json), data, source);
         else
-            GameDataJson.PopulateWithSerializer(json, target, source);
+            PopulateWithSerializer(json, target, source);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PopulateWithSerializer(string json, IGameData target, string source) =>
+        GameDataJson.PopulateWithSerializer(json, target, source);
 
     /// <summary>Reads UTF-8 text into the root record, appending to its lists.</summary>
     public static void Populate(ReadOnlySpan<byte> utf8, GameData target, string source = "the content file")
