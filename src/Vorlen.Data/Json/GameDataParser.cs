@@ -10,7 +10,7 @@ namespace Vorlen.Data.Json;
 /// One pass over the content file's UTF-8 text, building the records as it goes. It keeps the
 /// rules of the form the content tool writes (see <see cref="GameDataJson"/>): "$id", "$type" and
 /// "$ref" are read only at the start of an object, "$type" must name one of
-/// <see cref="GameDataJson.RecordTypes"/> that fits its place, a "$ref" to an id not seen yet is
+/// <see cref="GameDataReader.RecordTypes"/> that fits its place, a "$ref" to an id not seen yet is
 /// none, lists the records create are filled in place, keys match exactly or else ignoring case,
 /// unknown keys are skipped, scalars convert as the library the tool writes with converts them.
 /// A list, tap area or settings record the game never leaves empty may not be null.
@@ -312,29 +312,41 @@ internal ref partial struct GameDataParser
         return true;
     }
 
-    /// <summary>A tap area: an array of columns of equal length, each an array of booleans.</summary>
+    /// <summary>
+    /// A tap area: an array of columns of equal length, each an array of booleans. The cells are most
+    /// of the file's tokens, so their loop calls nothing but the reader.
+    /// </summary>
     private bool[,] Area()
     {
         if (_reader.TokenType == JsonTokenType.Null)
             throw Serialization("A tap area cannot be null.");
-        ExpectArea(_reader.TokenType == JsonTokenType.StartArray, "an array of columns");
-        var columns = new List<bool[]>();
+        if (_reader.TokenType != JsonTokenType.StartArray)
+            throw AreaHolds("an array of columns");
+        var columns = new List<bool[]>(Constants.ClickAreaWidth);
         var cells = new List<bool>(Constants.ClickAreaHeight);
         EnterArray();
         while (NextElement())
         {
-            ExpectArea(_reader.TokenType == JsonTokenType.StartArray, "a column (an array of booleans)");
+            if (_reader.TokenType != JsonTokenType.StartArray)
+                throw AreaHolds("a column (an array of booleans)");
             cells.Clear();
             EnterArray();
-            while (NextElement())
+            while (_reader.Read() && _reader.TokenType != JsonTokenType.EndArray)
             {
-                ExpectArea(_reader.TokenType is JsonTokenType.True or JsonTokenType.False, "true or false");
-                cells.Add(_reader.TokenType == JsonTokenType.True);
+                if (_reader.TokenType == JsonTokenType.True)
+                    cells.Add(true);
+                else if (_reader.TokenType == JsonTokenType.False)
+                    cells.Add(false);
+                else
+                {
+                    _pathIndexes[_depth] = cells.Count;
+                    throw AreaHolds("true or false");
+                }
             }
 
             LeaveArray();
-            ExpectArea(columns.Count == 0 || cells.Count == columns[0].Length,
-                "a column of " + (columns.Count == 0 ? 0 : columns[0].Length) + " cells like the first (the area is ragged)");
+            if (columns.Count > 0 && cells.Count != columns[0].Length)
+                throw AreaHolds("a column of " + columns[0].Length + " cells like the first (the area is ragged)");
             columns.Add(cells.ToArray());
         }
 
@@ -346,10 +358,7 @@ internal ref partial struct GameDataParser
         return area;
     }
 
-    private void ExpectArea(bool ok, string what)
-    {
-        if (!ok) throw Serialization("A tap area holds " + TokenName() + " where " + what + " belongs.");
-    }
+    private Exception AreaHolds(string what) => Serialization("A tap area holds " + TokenName() + " where " + what + " belongs.");
 
     private string? StringValue() => _reader.TokenType switch
     {
