@@ -32,6 +32,8 @@ public static class Program
     public static int Main(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (args is [ContentLoadBenchmark.ColdReadArgument, var reader, var file])
+            return ContentLoadBenchmark.ColdRead(reader, file);
         BenchSettings.Quick = args.Contains("--quick");
         args = args.Where(a => a != "--quick").ToArray();
         var wanted = args.Length == 0 ? ["all"] : args;

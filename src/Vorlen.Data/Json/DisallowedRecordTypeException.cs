@@ -6,15 +6,21 @@ namespace Vorlen.Data.Json;
 public sealed class DisallowedRecordTypeException : JsonSerializationException
 {
     public DisallowedRecordTypeException(string typeName)
-        : base("The type '" + typeName + "' named by \"$type\" is not one of the game's record types; " +
-               "the data was not loaded.")
+        : base(Describe(typeName))
+    {
+        TypeName = typeName;
+    }
+
+    /// <summary>The error with its whole message already written, told where in the text the name stands.</summary>
+    public DisallowedRecordTypeException(string typeName, string message, string path, int lineNumber, int linePosition)
+        : base(message, path, lineNumber, linePosition, null)
     {
         TypeName = typeName;
     }
 
     /// <summary>The same error, told where in the text the name stands.</summary>
     public DisallowedRecordTypeException(string typeName, JsonSerializationException located)
-        : base(new DisallowedRecordTypeException(typeName).Message +
+        : base(Describe(typeName) +
                " Path '" + located.Path + "', line " + located.LineNumber + ", position " + located.LinePosition + ".",
             located.Path ?? "", located.LineNumber, located.LinePosition, located)
     {
@@ -22,4 +28,8 @@ public sealed class DisallowedRecordTypeException : JsonSerializationException
     }
 
     public string TypeName { get; }
+
+    /// <summary>What is wrong, without where.</summary>
+    public static string Describe(string typeName) =>
+        "The type '" + typeName + "' named by \"$type\" is not one of the game's record types; the data was not loaded.";
 }

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Vorlen.Data.Interfaces.Models;
 using Vorlen.Data.Models;
-using SettingsRecord = Vorlen.Data.GameSettings.GameSettings;
 
 namespace Vorlen.Data.Json;
 
@@ -15,13 +14,7 @@ namespace Vorlen.Data.Json;
 public static class GameDataJson
 {
     /// <summary>Every record type a content file may name in "$type".</summary>
-    public static readonly IReadOnlyList<Type> RecordTypes =
-    [
-        typeof(GameData), typeof(SettingsRecord), typeof(ScreenEntity), typeof(ScreenTransitionEntity),
-        typeof(AreaClueHolderEntity), typeof(ScreenAdditionalState), typeof(ClueEntity), typeof(RiddleEntity),
-        typeof(ReactionEntity), typeof(HintEntity), typeof(SuspectEntity), typeof(LocationEntity),
-        typeof(RewardEntity), typeof(PurchaseEntity), typeof(CraftRule),
-    ];
+    public static readonly IReadOnlyList<Type> RecordTypes = GameDataReader.RecordTypes;
 
     /// <summary>The binder that keeps "$type" to <see cref="RecordTypes"/>.</summary>
     public static readonly AllowListSerializationBinder Binder = new(RecordTypes);
@@ -56,13 +49,22 @@ public static class GameDataJson
     }
 
     /// <summary>
-    /// Reads the text into an existing (normally empty) root record. Every failure is a
-    /// <see cref="JsonException"/> whose message says what is wrong and where; <paramref name="source"/>
-    /// names the file in the failures that the JSON reader does not word itself.
+    /// Reads the text into an existing (normally empty) root record, through <see cref="GameDataReader"/>.
+    /// Every failure is a <see cref="JsonException"/> whose message says what is wrong and where,
+    /// and names the file (<paramref name="source"/>).
+    /// </summary>
+    public static void Populate(string json, IGameData target, string source = "the content file") =>
+        GameDataReader.Populate(json, target, source);
+
+    /// <summary>
+    /// The same read through the general serializer and this class's settings: the reference the
+    /// direct reader is held to. Every failure is a <see cref="JsonException"/> whose message says
+    /// what is wrong and where; <paramref name="source"/> names the file in the failures that the
+    /// JSON reader does not word itself.
     /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
-    public static void Populate(string json, IGameData target, string source = "the content file")
+    public static void PopulateWithSerializer(string json, IGameData target, string source = "the content file")
     {
         try
         {

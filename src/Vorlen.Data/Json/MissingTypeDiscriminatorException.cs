@@ -6,7 +6,14 @@ namespace Vorlen.Data.Json;
 public sealed class MissingTypeDiscriminatorException : JsonSerializationException
 {
     public MissingTypeDiscriminatorException(Type expected)
-        : base("An object that must be a " + expected.Name + " has no \"$type\" naming its record type.")
+        : base(Describe(expected))
+    {
+        ExpectedType = expected;
+    }
+
+    /// <summary>The error with its whole message already written (what, where, and in which file).</summary>
+    public MissingTypeDiscriminatorException(Type expected, string message)
+        : base(message)
     {
         ExpectedType = expected;
     }
@@ -18,4 +25,8 @@ public sealed class MissingTypeDiscriminatorException : JsonSerializationExcepti
     }
 
     public Type ExpectedType { get; }
+
+    /// <summary>What is wrong, without where.</summary>
+    public static string Describe(Type expected) =>
+        "An object that must be a " + expected.Name + " has no \"$type\" naming its record type.";
 }

@@ -21,7 +21,7 @@ public class GameDataRepository : IGameDataRepository
         var json = resourceRepository.Load<string>(path);
         if (json == null) return;
 
-        GameDataJson.Populate(json, _gameData, path);
+        GameDataReader.Populate(json, _gameData, path);
         foreach (var system in postLoadSystems) system.PostLoad(_gameData);
     }
 
