@@ -45,6 +45,7 @@ public sealed class PictureTextures : IDisposable
         _device = device;
         _fileOf = fileOf;
         _log = log;
+        NativeHeap.GiveLargeBlocksBack();
         _queue = new RasterQueue(workers ?? RasterQueue.DefaultThreads);
         BudgetBytes = budgetBytes;
         MaxTextureSize = 4096;
@@ -179,7 +180,7 @@ public sealed class PictureTextures : IDisposable
 
     private void Start(Entry entry, Func<float, float, (int, int)> size, bool urgent)
     {
-        var job = new RasterJob(entry.File, size);
+        var job = new RasterJob(entry.File, size, _queue.Buffers);
         entry.Job = job;
         _jobs++;
         _queue.Enqueue(job, urgent);
@@ -201,7 +202,11 @@ public sealed class PictureTextures : IDisposable
 
     private void Finish(RasterJob job)
     {
-        if (!_byFile.TryGetValue(job.File, out var entry) || !ReferenceEquals(entry.Job, job)) return;
+        if (!_byFile.TryGetValue(job.File, out var entry) || !ReferenceEquals(entry.Job, job))
+        {
+            job.ReturnPixels();
+            return;
+        }
         entry.Job = null;
         _jobs--;
         if (job.OwnWidth > 0) (entry.OwnWidth, entry.OwnHeight) = (job.OwnWidth, job.OwnHeight);
