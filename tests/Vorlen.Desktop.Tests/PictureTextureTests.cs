@@ -23,6 +23,29 @@ public class PictureTextureTests
         Assert.Equal((8, 8), PictureTextures.RasterSize(100, 100, 0, 0, 4096));
     }
 
+    // Frame 9 was just drawn and preload 3 is the latest; every texture holds 10 bytes, 60 in all.
+    private static readonly TextureEviction.Kept[] Kept =
+    [
+        new(10, LastDrawn: 5, PreloadBatch: 1),
+        new(10, LastDrawn: 2, PreloadBatch: 1),
+        new(10, LastDrawn: 9, PreloadBatch: 1),  // on screen
+        new(10, LastDrawn: -1, PreloadBatch: 3), // asked for ahead by the latest preload, never drawn yet
+        new(10, LastDrawn: 2, PreloadBatch: 0),  // drawn as long ago as [1], asked for ahead earlier
+        new(10, LastDrawn: -1, PreloadBatch: 2), // asked for ahead by an older preload and never shown
+    ];
+
+    [Theory]
+    [InlineData(60, "")]
+    [InlineData(55, "5")]
+    [InlineData(40, "5 4")]
+    [InlineData(30, "5 4 1")]
+    [InlineData(0, "5 4 1 0")]
+    public void Past_the_budget_the_least_recently_drawn_go_first_and_never_what_is_on_screen_or_preloaded(long budget, string expected)
+    {
+        var chosen = TextureEviction.Choose(Kept, held: 60, budget, frame: 9, preloadBatch: 3);
+        Assert.Equal(expected, string.Join(' ', chosen));
+    }
+
     [Fact]
     public void Source_rectangle_turns_reversed_ranges_into_flips()
     {

@@ -11,7 +11,8 @@ namespace Vorlen.Bench;
 /// </summary>
 public sealed class GameProcess
 {
-    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromMinutes(10);
+    // The walkthrough takes eight minutes of frames at best; a shared machine may take twice that.
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromMinutes(30);
 
     private GameProcess(string describe, string program, IReadOnlyList<string> prefix)
     {

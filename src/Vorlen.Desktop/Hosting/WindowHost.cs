@@ -72,7 +72,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _pictures = new PictureTextures(
             window.GraphicsDevice,
             picture => _files?.PictureFileOf(picture) ?? _files?.FindFile(picture.Path, FileResources.PictureExtensions),
-            log);
+            log, PictureSettings.BudgetBytes(services.Settings, log));
         _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
 
         _screenshotFolder = ScreenshotPaths.ScriptFolder(options.ScreenshotFile, folders.DataDir);

@@ -22,7 +22,7 @@ public sealed class PictureTextures : IDisposable
     public const float GrowThreshold = 1.15f;
 
     /// <summary>The texture budget when the settings name none.</summary>
-    public const long DefaultBudgetBytes = 128L * 1024 * 1024;
+    public const long DefaultBudgetBytes = PictureSettings.DefaultBudgetMib * 1024L * 1024;
 
     /// <summary>Texture bytes filled per frame by default (a full-screen picture takes a few frames).</summary>
     public const int DefaultUploadBytesPerFrame = 4 * 1024 * 1024;
@@ -45,6 +45,7 @@ public sealed class PictureTextures : IDisposable
         _device = device;
         _fileOf = fileOf;
         _log = log;
+        NativeHeap.GiveLargeBlocksBack();
         _queue = new RasterQueue(workers ?? RasterQueue.DefaultThreads);
         BudgetBytes = budgetBytes;
         MaxTextureSize = 4096;
@@ -179,7 +180,7 @@ public sealed class PictureTextures : IDisposable
 
     private void Start(Entry entry, Func<float, float, (int, int)> size, bool urgent)
     {
-        var job = new RasterJob(entry.File, size);
+        var job = new RasterJob(entry.File, size, _queue.Buffers);
         entry.Job = job;
         _jobs++;
         _queue.Enqueue(job, urgent);
@@ -201,7 +202,11 @@ public sealed class PictureTextures : IDisposable
 
     private void Finish(RasterJob job)
     {
-        if (!_byFile.TryGetValue(job.File, out var entry) || !ReferenceEquals(entry.Job, job)) return;
+        if (!_byFile.TryGetValue(job.File, out var entry) || !ReferenceEquals(entry.Job, job))
+        {
+            job.ReturnPixels();
+            return;
+        }
         entry.Job = null;
         _jobs--;
         if (job.OwnWidth > 0) (entry.OwnWidth, entry.OwnHeight) = (job.OwnWidth, job.OwnHeight);
@@ -255,16 +260,18 @@ public sealed class PictureTextures : IDisposable
         }
     }
 
+    private static long Bytes(Texture2D texture) => (long)texture.Width * texture.Height * 4;
+
     private void Count(Texture2D texture)
     {
-        TextureBytes += (long)texture.Width * texture.Height * 4;
+        TextureBytes += Bytes(texture);
         TextureCount++;
         PeakTextureBytes = Math.Max(PeakTextureBytes, TextureBytes);
     }
 
     private void Forget(Texture2D texture)
     {
-        TextureBytes -= (long)texture.Width * texture.Height * 4;
+        TextureBytes -= Bytes(texture);
         TextureCount--;
         texture.Dispose();
     }
@@ -272,15 +279,11 @@ public sealed class PictureTextures : IDisposable
     private void Evict()
     {
         if (TextureBytes <= BudgetBytes) return;
-        var candidates = _byFile.Values
-            .Where(e => e.Texture is not null && e.IsSvg && e.Job is null && e.Upload is null
-                        && e.LastDrawn < _frame && e.PreloadBatch != _preloadBatch)
-            .OrderBy(e => e.LastDrawn)
-            .ThenBy(e => e.PreloadBatch)
-            .ToList();
-        foreach (var entry in candidates)
+        var entries = _byFile.Values.Where(e => e.Texture is not null && e.IsSvg && e.Job is null && e.Upload is null).ToList();
+        var kept = entries.Select(e => new TextureEviction.Kept(Bytes(e.Texture!), e.LastDrawn, e.PreloadBatch)).ToList();
+        foreach (int i in TextureEviction.Choose(kept, TextureBytes, BudgetBytes, _frame, _preloadBatch))
         {
-            if (TextureBytes <= BudgetBytes) break;
+            var entry = entries[i];
             Forget(entry.Texture!);
             entry.Texture = null;
             entry.JobWidth = entry.JobHeight = 0;

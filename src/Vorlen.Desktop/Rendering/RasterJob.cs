@@ -1,24 +1,24 @@
-using System.Buffers;
-
 namespace Vorlen.Desktop.Rendering;
 
 /// <summary>
 /// One picture to rasterise off the main thread: its SVG file is read and parsed, drawn at the
 /// size the sizing rule gives for the drawing's own size, and the parsed drawing let go again
 /// (a picture drawn larger later is parsed anew; the parsed form costs more memory than it saves
-/// time). The pixels are in a pooled buffer that <see cref="ReturnPixels"/> gives back.
+/// time). The pixels are in a buffer from <see cref="PixelBuffers"/> that <see cref="ReturnPixels"/> gives back.
 /// </summary>
 public sealed class RasterJob
 {
     private readonly ManualResetEventSlim _done = new(false);
     private readonly Func<float, float, (int Width, int Height)> _size;
+    private readonly PixelBuffers _buffers;
     private int _state;
 
     /// <param name="size">The raster size for the drawing's own width and height.</param>
-    public RasterJob(string file, Func<float, float, (int Width, int Height)> size)
+    public RasterJob(string file, Func<float, float, (int Width, int Height)> size, PixelBuffers buffers)
     {
         File = file;
         _size = size;
+        _buffers = buffers;
     }
 
     public string File { get; }
@@ -47,14 +47,14 @@ public sealed class RasterJob
             OwnWidth = drawing.Width;
             OwnHeight = drawing.Height;
             var (w, h) = _size(drawing.Width, drawing.Height);
-            var pixels = ArrayPool<byte>.Shared.Rent(w * h * 4);
+            var pixels = _buffers.Rent(w * h * 4);
             try
             {
                 drawing.RasterizeInto(pixels, w, h);
             }
             catch
             {
-                ArrayPool<byte>.Shared.Return(pixels);
+                _buffers.Return(pixels);
                 throw;
             }
             Pixels = pixels;
@@ -71,11 +71,11 @@ public sealed class RasterJob
 
     public void WaitDone() => _done.Wait();
 
-    /// <summary>The pixels are in a texture now (or not wanted): the buffer goes back to the pool.</summary>
+    /// <summary>The pixels are in a texture now (or not wanted): the buffer goes back.</summary>
     public void ReturnPixels()
     {
         if (Pixels is null) return;
-        ArrayPool<byte>.Shared.Return(Pixels);
+        _buffers.Return(Pixels);
         Pixels = null;
     }
 }

@@ -6,7 +6,8 @@ namespace Vorlen.Desktop.Rendering;
 /// A few background threads that read, parse and rasterise pictures. Pictures the screen is
 /// waiting for go before pictures asked for ahead; finished jobs wait in <see cref="TakeFinished"/>
 /// for the main thread, which makes the textures. A job still queued can be run by the main
-/// thread itself when a frame must not go without it (the first frame, a screenshot).
+/// thread itself when a frame must not go without it (the first frame, a screenshot). A worker
+/// starts a picture only while few drawn pictures wait for their textures (<see cref="PixelBuffers"/>).
 /// </summary>
 public sealed class RasterQueue : IDisposable
 {
@@ -19,6 +20,8 @@ public sealed class RasterQueue : IDisposable
 
     public RasterQueue(int threads)
     {
+        // A worker holds one buffer while it draws; the frames copy a few more into textures.
+        Buffers = new PixelBuffers(keep: 2, maxOut: Math.Max(1, threads) + 2);
         _threads = new Thread[Math.Max(1, threads)];
         for (int i = 0; i < _threads.Length; i++)
         {
@@ -26,6 +29,9 @@ public sealed class RasterQueue : IDisposable
             _threads[i].Start();
         }
     }
+
+    /// <summary>The buffers the jobs draw into.</summary>
+    public PixelBuffers Buffers { get; }
 
     /// <summary>Workers for this machine: leaves a core for the main thread and the GL driver.</summary>
     public static int DefaultThreads => Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
@@ -50,6 +56,8 @@ public sealed class RasterQueue : IDisposable
     {
         while (!_stopping)
         {
+            // Room first, then the job: a job a worker holds never waits, so the main thread may wait for it.
+            Buffers.WaitForRoom(() => _stopping);
             _queued.Wait();
             if (_stopping) return;
             if (!_urgent.TryDequeue(out var job) && !_ahead.TryDequeue(out job)) continue;
