@@ -38,6 +38,9 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private readonly Queue<string> _screenshotsDue = new();
     private FileResources? _files;
     private CanvasMapping _mapping;
+    private int _completeFrames;
+    private (ScriptStep? Step, string? Screen) _whereOf;
+    private string? _where;
 
     public static WindowHost Create(VorlenGame window, LaunchOptions options, LaunchFolders folders)
     {
@@ -115,6 +118,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         // A screenshot shows the finished frame: its pictures are waited for.
         bool complete = mustDraw || _screenshotsDue.Count > 0;
+        if (complete) _completeFrames++;
         _pictures.WaitForPictures = complete;
         _pictures.BeginFrame();
         bool changed = DrawingChanged();
@@ -140,6 +144,36 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     public void AfterDraw()
     {
         while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
+    }
+
+    public FrameWork Work => new(
+        _pictures.Rasterisations, _pictures.BytesUploaded, _pictures.TexturesMade, _fonts.GlyphsRasterised, _fonts.AtlasPages,
+        _files?.LayoutsRead ?? 0, _audio.FilesRead, _audio.Started, _completeFrames);
+
+    /// <summary>"walkthrough.txt:356 ScreensMenu": the script step whose frames are passing and the topmost screen shown.</summary>
+    public string? Where
+    {
+        get
+        {
+            var step = _script?.LastStep;
+            string? screen = TopScreen();
+            if (_where is null || !ReferenceEquals(step, _whereOf.Step) || !ReferenceEquals(screen, _whereOf.Screen))
+            {
+                _whereOf = (step, screen);
+                _where = (step is null ? "" : $"{_script!.Source}:{step.Line} ") + (screen ?? "-");
+            }
+            return _where;
+        }
+    }
+
+    private string? TopScreen()
+    {
+        var top = Scene.Root.Children;
+        for (int i = top.Count - 1; i >= 0; i--)
+        {
+            if (top[i].ActiveSelf) return top[i].Name;
+        }
+        return null;
     }
 
     /// <summary>The failures of the graphics device itself, which end the window (a game rule's never does).</summary>
