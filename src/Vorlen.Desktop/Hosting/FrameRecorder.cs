@@ -17,7 +17,7 @@ namespace Vorlen.Desktop.Hosting;
 public sealed class FrameRecorder
 {
     public const string Header =
-        "frame,update_ms,draw_ms,gc0,gc1,gc2,gc_pause_ms,jit,pictures,upload_kib,textures,glyphs,atlas_pages,layouts,sound_files,sounds,complete,at";
+        "frame,update_ms,draw_ms,gc0,gc1,gc2,gc_pause_ms,jit,pictures,upload_kib,textures,glyphs,atlas_pages,layouts,sound_files,sounds,saves,complete,at";
 
     /// <summary>A frame longer than this misses the display's 60 Hz.</summary>
     public const double SlowMs = 1000.0 / 60;
@@ -90,7 +90,7 @@ public sealed class FrameRecorder
                 .Append(Invariant(w.Pictures)).Append(',').Append(Invariant((w.UploadBytes + 1023) / 1024)).Append(',')
                 .Append(Invariant(w.Textures)).Append(',').Append(Invariant(w.Glyphs)).Append(',').Append(Invariant(w.AtlasPages)).Append(',')
                 .Append(Invariant(w.Layouts)).Append(',').Append(Invariant(w.SoundFiles)).Append(',').Append(Invariant(w.Sounds)).Append(',')
-                .Append(Invariant(w.Complete)).Append(',')
+                .Append(Invariant(w.Saves)).Append(',').Append(Invariant(w.Complete)).Append(',')
                 .Append(f.At?.Replace(',', ';')).Append('\n');
         }
         return text.ToString();
@@ -129,6 +129,7 @@ public sealed class FrameRecorder
         Add("layouts", w.Layouts);
         Add("sound files", w.SoundFiles);
         Add("sounds", w.Sounds);
+        Add("saves", w.Saves);
         string at = f.At is null ? "" : " at " + f.At;
         return FormattableString.Invariant($"frame {number}: update {f.Update:0.00} + draw {f.Draw:0.00} ms{at}") +
                (work.Count > 0 ? "; " + string.Join(", ", work) : "");

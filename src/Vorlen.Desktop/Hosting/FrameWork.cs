@@ -7,10 +7,10 @@ namespace Vorlen.Desktop.Hosting;
 /// frame, screenshots, the last frame of a timed run): such a frame is slow on purpose.
 /// </summary>
 public readonly record struct FrameWork(
-    int Pictures, long UploadBytes, int Textures, int Glyphs, int AtlasPages, int Layouts, int SoundFiles, int Sounds, int Complete)
+    int Pictures, long UploadBytes, int Textures, int Glyphs, int AtlasPages, int Layouts, int SoundFiles, int Sounds, int Saves, int Complete)
 {
     public FrameWork Since(FrameWork before) => new(
         Pictures - before.Pictures, UploadBytes - before.UploadBytes, Textures - before.Textures, Glyphs - before.Glyphs,
         AtlasPages - before.AtlasPages, Layouts - before.Layouts, SoundFiles - before.SoundFiles, Sounds - before.Sounds,
-        Complete - before.Complete);
+        Saves - before.Saves, Complete - before.Complete);
 }

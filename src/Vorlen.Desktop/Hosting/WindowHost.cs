@@ -51,7 +51,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         var device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), window.Exit);
         window.Log = log.Debug;
         var services = new GameHostServices(
-            new FileKeyValueStore(folders.DataDir, log), new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
+            new FileKeyValueStore(folders.DataDir, log) { WriteBehind = true }, new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
             new SeededRandom(), log, new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(folders.DataDir, log))
         {
             LaunchNotificationData = options.FromNotification,
@@ -148,7 +148,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     public FrameWork Work => new(
         _pictures.Rasterisations, _pictures.BytesUploaded, _pictures.TexturesMade, _fonts.GlyphsRasterised, _fonts.AtlasPages,
-        _files?.LayoutsRead ?? 0, _audio.FilesRead, _audio.Started, _completeFrames);
+        _files?.LayoutsRead ?? 0, _audio.FilesRead, _audio.Started, _store.Saves, _completeFrames);
 
     /// <summary>"walkthrough.txt:356 ScreensMenu": the script step whose frames are passing and the topmost screen shown.</summary>
     public string? Where
@@ -215,6 +215,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         try
         {
             _store.Flush();
+            _store.WaitForWrites();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
