@@ -32,6 +32,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private readonly FontLibrary _fonts;
     private readonly PictureTextures _pictures;
     private readonly SceneRenderer _renderer;
+    private readonly GlyphPass _glyphPass;
     private readonly InputRouter _input = new();
     private readonly ScriptRunner? _script;
     private readonly string _screenshotFolder;
@@ -77,6 +78,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             picture => _files?.PictureFileOf(picture) ?? _files?.FindFile(picture.Path, FileResources.PictureExtensions),
             log);
         _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
+        _glyphPass = new GlyphPass(_renderer);
 
         _screenshotFolder = ScreenshotPaths.ScriptFolder(options.ScreenshotFile, folders.DataDir);
         if (folders.ScriptFile is not null)
@@ -122,7 +124,21 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _pictures.WaitForPictures = complete;
         _pictures.BeginFrame();
         bool changed = DrawingChanged();
-        return complete || changed || _pictures.Changed;
+        bool draw = complete || changed || _pictures.Changed;
+        if (draw)
+        {
+            // The glyphs are made before the drawing starts, while the graphics device has nothing queued.
+            _glyphPass.Mapping = _mapping;
+            try
+            {
+                CollectDraw(_glyphPass);
+            }
+            catch (Exception e) when (!IsGraphicsDeviceLost(e))
+            {
+                // The drawing that follows meets the same fault and records it.
+            }
+        }
+        return draw;
     }
 
     public void Draw()
