@@ -184,10 +184,16 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     private string? TopScreen()
     {
+        // The topmost layer showing something (an empty tooltip layer stays on top of everything).
         var top = Scene.Root.Children;
         for (int i = top.Count - 1; i >= 0; i--)
         {
-            if (top[i].ActiveSelf) return top[i].Name;
+            if (!top[i].ActiveSelf) continue;
+            var shown = top[i].Children;
+            for (int j = 0; j < shown.Count; j++)
+            {
+                if (shown[j].ActiveSelf) return top[i].Name;
+            }
         }
         return null;
     }
