@@ -184,7 +184,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     private string? TopScreen()
     {
-        // The topmost layer showing something (an empty tooltip layer stays on top of everything).
+        // The topmost layer showing a widget tree (the tooltip layer, empty, and the sounds' layer, flat, stay on top).
         var top = Scene.Root.Children;
         for (int i = top.Count - 1; i >= 0; i--)
         {
@@ -192,7 +192,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             var shown = top[i].Children;
             for (int j = 0; j < shown.Count; j++)
             {
-                if (shown[j].ActiveSelf) return top[i].Name;
+                if (shown[j].ActiveSelf && shown[j].Children.Count > 0) return top[i].Name;
             }
         }
         return null;
