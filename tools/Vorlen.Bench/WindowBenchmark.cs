@@ -7,7 +7,8 @@ namespace Vorlen.Bench;
 /// <summary>
 /// The walkthrough played in the real window (<c>--script content/walkthrough.txt --frame-stats</c>,
 /// the published game when there is one): frames whose update and draw took over 16.7 ms after the
-/// first (frames that wrote a screenshot are not counted by the game), the 99th percentiles of draw
+/// first (frames drawn whole for a screenshot, which wait for their pictures, are left out; the
+/// slow ones are printed with what they did), the 99th percentiles of draw
 /// and update, the most picture texture memory the game held, and the process's peak resident
 /// memory against an empty window's. Needs a display.
 /// </summary>
@@ -54,11 +55,17 @@ public sealed partial class WindowBenchmark : IBenchmark
             ]);
             var empty = game.Run(["--empty-window", "--frames", BenchSettings.Quick ? "10" : "120", "--windowed", "1280x720", "--data-dir", Path.Combine(work, "empty")]);
 
-            var frames = File.ReadLines(stats).Skip(1).Where(l => l.Length > 0)
+            var lines = File.ReadLines(stats).ToList();
+            int complete = Array.IndexOf(lines[0].Split(','), "complete");
+            var frames = lines.Skip(1).Where(l => l.Length > 0)
                 .Select(l => l.Split(','))
-                .Select(f => (Update: double.Parse(f[1], CultureInfo.InvariantCulture), Draw: double.Parse(f[2], CultureInfo.InvariantCulture)))
+                .Select(f => (Update: double.Parse(f[1], CultureInfo.InvariantCulture), Draw: double.Parse(f[2], CultureInfo.InvariantCulture),
+                    Whole: complete >= 0 && f[complete] != "0", Line: string.Join(',', f)))
                 .ToList();
-            var afterFirst = frames.Skip(1).ToList();
+            // A frame drawn whole for a screenshot waits for its pictures on purpose.
+            var afterFirst = frames.Skip(1).Where(f => !f.Whole).ToList();
+            foreach (var slow in afterFirst.Where(f => f.Update + f.Draw > FrameMs))
+                Console.Error.WriteLine("Vorlen.Bench: window: slow frame " + slow.Line);
             double textures = TextureMib(Path.Combine(data, "vorlen.log"));
             return
             [

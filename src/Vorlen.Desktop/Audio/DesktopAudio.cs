@@ -27,6 +27,11 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     public bool Available => !_silent;
 
+    /// <summary>Sound files read so far (each once), and voices started.</summary>
+    public int FilesRead { get; private set; }
+
+    public int Started { get; private set; }
+
     public IAudioSource CreateSource(string soundPath)
     {
         var source = new Source(this, soundPath);
@@ -77,6 +82,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         {
             try
             {
+                FilesRead++;
                 effect = SoundEffect.FromFile(file);
             }
             catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)
@@ -151,6 +157,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
                 _instance.IsLooped = _loop;
                 _instance.Volume = _volume;
                 _instance.Play();
+                _audio.Started++;
             });
         }
 

@@ -10,4 +10,6 @@ public sealed class EmptyContent : IWindowContent
     public void AfterDraw() { }
     public void ScreenResized() { }
     public void Closing() { }
+    public FrameWork Work => default;
+    public string? Where => null;
 }

@@ -27,4 +27,10 @@ public interface IWindowContent
 
     /// <summary>The window is closing: flush what must be kept.</summary>
     void Closing();
+
+    /// <summary>What the content has done so far, for the frame statistics.</summary>
+    FrameWork Work { get; }
+
+    /// <summary>Where the content is (the script step, the screen), for the frame statistics; null when it cannot say.</summary>
+    string? Where { get; }
 }

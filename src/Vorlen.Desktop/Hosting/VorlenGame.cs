@@ -139,7 +139,7 @@ public sealed class VorlenGame : Game
     {
         if (_content is null) return;
         _frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
-        _recorder?.BeginUpdate();
+        _recorder?.BeginUpdate(_content.Work);
         try
         {
             HandleWindowKeys();
@@ -164,7 +164,7 @@ public sealed class VorlenGame : Game
     protected override bool BeginDraw()
     {
         if (_content is null || Failure is not null) return base.BeginDraw();
-        _recorder?.BeginDraw();
+        _recorder?.BeginDraw(_content.Work);
         bool draw;
         try
         {
@@ -178,7 +178,7 @@ public sealed class VorlenGame : Game
         }
         if (draw) return base.BeginDraw();
 
-        _recorder?.EndDraw();
+        EndRecordedDraw();
         FrameDone();
         if (_graphics.SynchronizeWithVerticalRetrace)
         {
@@ -207,7 +207,7 @@ public sealed class VorlenGame : Game
             Exit();
             return;
         }
-        _recorder?.EndDraw();
+        EndRecordedDraw();
 
         try
         {
@@ -221,6 +221,11 @@ public sealed class VorlenGame : Game
             return;
         }
         base.Draw(gameTime);
+    }
+
+    private void EndRecordedDraw()
+    {
+        if (_recorder is not null && _content is not null) _recorder.EndDraw(_content.Work, _content.Where);
     }
 
     protected override void EndDraw()
@@ -273,6 +278,7 @@ public sealed class VorlenGame : Game
             try
             {
                 _recorder.Write(_options.FrameStatsFile);
+                Log?.Invoke(_recorder.Summary());
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -32,12 +32,16 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private readonly FontLibrary _fonts;
     private readonly PictureTextures _pictures;
     private readonly SceneRenderer _renderer;
+    private readonly GlyphPass _glyphPass;
     private readonly InputRouter _input = new();
     private readonly ScriptRunner? _script;
     private readonly string _screenshotFolder;
     private readonly Queue<string> _screenshotsDue = new();
     private FileResources? _files;
     private CanvasMapping _mapping;
+    private int _completeFrames;
+    private (ScriptStep? Step, string? Screen) _whereOf;
+    private string? _where;
 
     public static WindowHost Create(VorlenGame window, LaunchOptions options, LaunchFolders folders)
     {
@@ -48,7 +52,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         var device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), window.Exit);
         window.Log = log.Debug;
         var services = new GameHostServices(
-            new FileKeyValueStore(folders.DataDir, log), new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
+            new FileKeyValueStore(folders.DataDir, log) { WriteBehind = true }, new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
             new SeededRandom(), log, new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(folders.DataDir, log))
         {
             LaunchNotificationData = options.FromNotification,
@@ -74,6 +78,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             picture => _files?.PictureFileOf(picture) ?? _files?.FindFile(picture.Path, FileResources.PictureExtensions),
             log, PictureSettings.BudgetBytes(services.Settings, log));
         _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
+        _glyphPass = new GlyphPass(_renderer);
 
         _screenshotFolder = ScreenshotPaths.ScriptFolder(options.ScreenshotFile, folders.DataDir);
         if (folders.ScriptFile is not null)
@@ -115,10 +120,25 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         // A screenshot shows the finished frame: its pictures are waited for.
         bool complete = mustDraw || _screenshotsDue.Count > 0;
+        if (complete) _completeFrames++;
         _pictures.WaitForPictures = complete;
         _pictures.BeginFrame();
         bool changed = DrawingChanged();
-        return complete || changed || _pictures.Changed;
+        bool draw = complete || changed || _pictures.Changed;
+        if (draw)
+        {
+            // The glyphs are made before the drawing starts, while the graphics device has nothing queued.
+            _glyphPass.Mapping = _mapping;
+            try
+            {
+                CollectDraw(_glyphPass);
+            }
+            catch (Exception e) when (!IsGraphicsDeviceLost(e))
+            {
+                // The drawing that follows meets the same fault and records it.
+            }
+        }
+        return draw;
     }
 
     public void Draw()
@@ -140,6 +160,42 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     public void AfterDraw()
     {
         while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
+    }
+
+    public FrameWork Work => new(
+        _pictures.Rasterisations, _pictures.BytesUploaded, _pictures.TexturesMade, _fonts.GlyphsRasterised, _fonts.AtlasPages,
+        _files?.LayoutsRead ?? 0, _audio.FilesRead, _audio.Started, _store.Saves, _completeFrames);
+
+    /// <summary>"walkthrough.txt:356 ScreensMenu": the script step whose frames are passing and the topmost screen shown.</summary>
+    public string? Where
+    {
+        get
+        {
+            var step = _script?.LastStep;
+            string? screen = TopScreen();
+            if (_where is null || !ReferenceEquals(step, _whereOf.Step) || !ReferenceEquals(screen, _whereOf.Screen))
+            {
+                _whereOf = (step, screen);
+                _where = (step is null ? "" : $"{_script!.Source}:{step.Line} ") + (screen ?? "-");
+            }
+            return _where;
+        }
+    }
+
+    private string? TopScreen()
+    {
+        // The topmost layer showing a widget tree (the tooltip layer, empty, and the sounds' layer, flat, stay on top).
+        var top = Scene.Root.Children;
+        for (int i = top.Count - 1; i >= 0; i--)
+        {
+            if (!top[i].ActiveSelf) continue;
+            var shown = top[i].Children;
+            for (int j = 0; j < shown.Count; j++)
+            {
+                if (shown[j].ActiveSelf && shown[j].Children.Count > 0) return top[i].Name;
+            }
+        }
+        return null;
     }
 
     /// <summary>The failures of the graphics device itself, which end the window (a game rule's never does).</summary>
@@ -181,6 +237,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         try
         {
             _store.Flush();
+            _store.WaitForWrites();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

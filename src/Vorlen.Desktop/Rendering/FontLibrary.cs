@@ -27,12 +27,27 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     private readonly Dictionary<string, Face> _byName = new(StringComparer.Ordinal);
     private readonly Dictionary<(Face Face, float Size, string Text), float> _widths = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
+    private readonly List<Face> _made = new();
     private Face? _fallback;
 
     public FontLibrary(IResources? resources, ILog log)
     {
         this._resources = resources;
         this._log = log;
+    }
+
+    /// <summary>Glyphs rasterised into the atlases so far (each glyph once per size).</summary>
+    public int GlyphsRasterised { get; private set; }
+
+    /// <summary>Atlas pages (textures) the fonts made so far.</summary>
+    public int AtlasPages
+    {
+        get
+        {
+            int pages = 0;
+            foreach (var face in _made) pages += face.System.Atlases.Count;
+            return pages;
+        }
     }
 
     /// <summary>Faux bold draws the regular face again this far to the right, in units of the font size.</summary>
@@ -150,9 +165,18 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     {
         try
         {
-            var system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+            var settings = new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 };
+            var render = settings.GlyphRenderer;
+            settings.GlyphRenderer = (input, output, options) =>
+            {
+                GlyphsRasterised++;
+                render(input, output, options);
+            };
+            var system = new FontSystem(settings);
             system.AddFont(data);
-            return new Face(name, system);
+            var face = new Face(name, system);
+            _made.Add(face);
+            return face;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

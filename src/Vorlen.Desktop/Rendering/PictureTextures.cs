@@ -71,6 +71,11 @@ public sealed class PictureTextures : IDisposable
 
     public int TextureCount { get; private set; }
 
+    /// <summary>Textures made so far, and bytes filled into them (for the frame statistics).</summary>
+    public int TexturesMade { get; private set; }
+
+    public long BytesUploaded { get; private set; }
+
     public int Evictions { get; private set; }
 
     /// <summary>Draws that found their picture not ready yet (and showed something else).</summary>
@@ -248,6 +253,7 @@ public sealed class PictureTextures : IDisposable
             upload.Texture.SetData(0, band, upload.Job.Pixels!, upload.RowsDone * rowBytes, rows * rowBytes);
             upload.RowsDone += rows;
             spent += (long)rows * rowBytes;
+            BytesUploaded += (long)rows * rowBytes;
             if (upload.RowsDone < upload.Height) continue;
 
             _uploads.RemoveAt(0);
@@ -266,6 +272,7 @@ public sealed class PictureTextures : IDisposable
     {
         TextureBytes += Bytes(texture);
         TextureCount++;
+        TexturesMade++;
         PeakTextureBytes = Math.Max(PeakTextureBytes, TextureBytes);
     }
 

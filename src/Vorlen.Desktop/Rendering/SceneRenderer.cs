@@ -22,6 +22,7 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
     private readonly Texture2D _white;
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Stack<Rectangle> _clips = new();
+    private readonly GlyphSink _glyphSink;
     private Dictionary<Node, StandIn> _standIns = new();
     private Dictionary<Node, StandIn> _nextStandIns = new();
     private CanvasMapping _map;
@@ -34,6 +35,7 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
         this._pictures = pictures;
         this._fonts = fonts;
         _batch = new SpriteBatch(device);
+        _glyphSink = new GlyphSink(device);
         _white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         _white.SetData([Color.White]);
     }
@@ -167,17 +169,57 @@ public sealed class SceneRenderer : IDrawSink, IDisposable
         return new Rectangle(x0, y0, Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
     }
 
+    /// <summary>The whole pixel size a text is drawn at under a mapping (glyphs are made at whole sizes); 0 when it is not drawn.</summary>
+    public static float TextPixels(in TextDraw text, CanvasMapping map)
+    {
+        if (text.Length <= 0 || text.Color.A <= 0 || !(text.Size > 0)) return 0;
+        float sy = Math.Abs(text.Scale.Y == 0 ? 1 : text.Scale.Y);
+        float exact = text.Size * sy * map.Scale;
+        return exact < 1f ? 0 : MathF.Max(1, MathF.Round(exact));
+    }
+
+    private static string Run(in TextDraw text) =>
+        text.Start == 0 && text.Length == text.Text.Length ? text.Text : text.Text.Substring(text.Start, text.Length);
+
+    /// <summary>
+    /// Makes the glyphs a text needs before the frame's drawing starts. Filling a glyph into its
+    /// atlas waits for the graphics device to finish all the work queued so far; at the start of
+    /// a frame there is none, while in the middle of the drawing there is the frame itself.
+    /// </summary>
+    public void PrepareGlyphs(in TextDraw text, CanvasMapping map)
+    {
+        float px = TextPixels(text, map);
+        if (px <= 0) return;
+        var (face, _) = _fonts.Resolve(text.Font, text.FontName, text.Bold);
+        if (!_glyphsMade.Add((face, px, text.Text, text.Start, text.Length))) return;
+        if (_glyphsMade.Count > 20000) _glyphsMade.Clear();
+        face.System.GetFont(px).DrawText(_glyphSink, Run(text), XnaVector2.Zero, Color.White);
+    }
+
+    private readonly HashSet<(FontLibrary.Face Face, float Px, string Text, int Start, int Length)> _glyphsMade = new();
+
+    /// <summary>Takes the glyph quads of a text drawn only to have its glyphs made, and draws nothing.</summary>
+    private sealed class GlyphSink : FontStashSharp.Interfaces.IFontStashRenderer
+    {
+        public GlyphSink(GraphicsDevice device) => GraphicsDevice = device;
+
+        public GraphicsDevice GraphicsDevice { get; }
+
+        public void Draw(Texture2D texture, XnaVector2 pos, Rectangle? src, Color color, float rotation, XnaVector2 scale, float depth)
+        {
+        }
+    }
+
     public void DrawText(in TextDraw text)
     {
-        if (Clipped || text.Length <= 0 || text.Color.A <= 0 || !(text.Size > 0)) return;
+        if (Clipped) return;
+        float px = TextPixels(text, _map);
+        if (px <= 0) return;
         float sy = Math.Abs(text.Scale.Y == 0 ? 1 : text.Scale.Y), sx = Math.Abs(text.Scale.X == 0 ? 1 : text.Scale.X);
-        float exact = text.Size * sy * _map.Scale;
-        if (exact < 1f) return;
-        // Glyphs are made at whole pixel sizes; the horizontal scale keeps the run as wide as it was laid out.
-        float px = MathF.Max(1, MathF.Round(exact));
+        // The horizontal scale keeps the run as wide as it was laid out.
         var (face, faux) = _fonts.Resolve(text.Font, text.FontName, text.Bold);
         var font = face.System.GetFont(px);
-        string run = text.Start == 0 && text.Length == text.Text.Length ? text.Text : text.Text.Substring(text.Start, text.Length);
+        string run = Run(text);
 
         float laidOut = text.Width * sx * _map.Scale;
         float natural = _fonts.Advance(face, px, run) + (faux ? px * FontLibrary.FauxBoldOffset : 0);

@@ -42,6 +42,12 @@ public sealed class ScriptRunner
     /// <summary>Steps run so far.</summary>
     public int StepsRun => _next;
 
+    /// <summary>The step run last (the one whose frames are passing now); null before the first.</summary>
+    public ScriptStep? LastStep => _next > 0 ? _script.Steps[_next - 1] : null;
+
+    /// <summary>The script's name, as its failures give it.</summary>
+    public string Source => _script.Source;
+
     /// <summary>The failure that stopped the script, if one did.</summary>
     public ScriptFailedException? Failure { get; private set; }
 

@@ -19,6 +19,13 @@ namespace Vorlen.Platform.Services;
 /// damaged, checksum wrong), reading falls back to <c>.bak</c>. A process killed or a machine
 /// that loses power at any point therefore leaves the last completed write or the one before.
 /// </para>
+/// <para>
+/// With <see cref="WriteBehind"/> (the window's store), <see cref="Flush"/> takes the changed
+/// values as they are and hands them to a background writer, in order, so a save never holds up
+/// a frame for the disk; <see cref="WaitForWrites"/> returns once every write handed over is
+/// durable. A background write that fails keeps its key pending (written by the next flush) and
+/// its failure is thrown by the next <see cref="Flush"/>, so the game hears of it one save later.
+/// </para>
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
@@ -34,7 +41,13 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private readonly HashSet<string> _dirty = new();
 
     // Keys whose main file is known to be good: only a good file may become the backup.
+    // Guarded by _disk, with the files themselves: a background writer may be at them.
     private readonly HashSet<string> _goodMain = new();
+    private readonly object _disk = new();
+
+    // Write-behind: the writes handed over, one after another, and the first failure not yet thrown.
+    private Task _writes = Task.CompletedTask;
+    private Exception? _writeFailure;
 
     public FileKeyValueStore(string directory, ILog? log = null)
     {
@@ -46,6 +59,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     public string Directory { get; }
 
+    /// <summary>When set, <see cref="Flush"/> writes in the background and returns at once.</summary>
+    public bool WriteBehind { get; init; }
+
+    /// <summary>Flushes that had changed keys to write, so far (for the frame statistics).</summary>
+    public int Saves { get; private set; }
+
     public bool Has(string key) => Get(key) is not null;
 
     public string? Get(string key)
@@ -55,7 +74,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
         {
             if (_cache.TryGetValue(key, out var known))
                 return known;
-            var value = ReadFromDisk(key, fileName);
+            string? value;
+            lock (_disk)
+                value = ReadFromDisk(key, fileName);
             _cache[key] = value;
             return value;
         }
@@ -82,21 +103,28 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
     }
 
-    /// <summary>Writes every changed key to the disk and returns once they are durable.</summary>
+    /// <summary>
+    /// Writes every changed key to the disk and returns once they are durable; with
+    /// <see cref="WriteBehind"/>, hands them to the background writer and returns at once.
+    /// </summary>
     public void Flush()
     {
+        if (WriteBehind)
+        {
+            FlushBehind();
+            return;
+        }
         lock (_gate)
         {
+            if (_dirty.Count > 0)
+                Saves++;
             Exception? firstFailure = null;
             foreach (var key in _dirty.OrderBy(k => k, StringComparer.Ordinal).ToList())
             {
                 try
                 {
                     var value = _cache[key];
-                    if (value is null)
-                        DeleteFiles(key);
-                    else
-                        WriteAtomically(key, value);
+                    WriteOrDelete(key, value);
                     // Only a finished key leaves the list, so a failed flush is retried by the next one.
                     _dirty.Remove(key);
                 }
@@ -108,6 +136,72 @@ public sealed class FileKeyValueStore : IKeyValueStore
             }
             if (firstFailure is not null)
                 System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(firstFailure);
+        }
+    }
+
+    private void FlushBehind()
+    {
+        List<(string Key, string? Value)> batch;
+        lock (_gate)
+        {
+            if (_writeFailure is { } failed)
+            {
+                _writeFailure = null;
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
+            }
+            if (_dirty.Count == 0)
+                return;
+            Saves++;
+            batch = _dirty.OrderBy(k => k, StringComparer.Ordinal).Select(k => (k, _cache[k])).ToList();
+            _dirty.Clear();
+            _writes = _writes.ContinueWith(_ => WriteBatch(batch), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    private void WriteBatch(List<(string Key, string? Value)> batch)
+    {
+        foreach (var (key, value) in batch)
+        {
+            try
+            {
+                WriteOrDelete(key, value);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                lock (_gate)
+                {
+                    // Pending again, with whatever value the key holds by now.
+                    _dirty.Add(key);
+                    _writeFailure ??= e;
+                }
+            }
+        }
+    }
+
+    /// <summary>Returns once every write handed to the background writer is on the disk; throws a failure not thrown yet.</summary>
+    public void WaitForWrites()
+    {
+        Task writes;
+        lock (_gate)
+            writes = _writes;
+        writes.Wait();
+        lock (_gate)
+        {
+            if (_writeFailure is not { } failed)
+                return;
+            _writeFailure = null;
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
+        }
+    }
+
+    private void WriteOrDelete(string key, string? value)
+    {
+        lock (_disk)
+        {
+            if (value is null)
+                DeleteFiles(key);
+            else
+                WriteAtomically(key, value);
         }
     }
 

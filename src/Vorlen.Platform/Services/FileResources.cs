@@ -29,6 +29,7 @@ public sealed class FileResources : IResources
 
     // One document per layout path: the scene keeps its compiled template in the document.
     private readonly ConcurrentDictionary<string, LayoutDocument?> _layouts = new(StringComparer.Ordinal);
+    private int _layoutsRead;
     private int _pendingLoads;
 
     /// <param name="rootDirectory">The resource folder.</param>
@@ -115,6 +116,9 @@ public sealed class FileResources : IResources
         return list;
     }) ?? Array.Empty<Picture>();
 
+    /// <summary>Layout files read and parsed so far, on any thread (each once; later loads come from memory).</summary>
+    public int LayoutsRead => Volatile.Read(ref _layoutsRead);
+
     public LayoutDocument? LoadLayout(string path)
     {
         var key = Normalise(path);
@@ -123,7 +127,10 @@ public sealed class FileResources : IResources
         return _layouts.GetOrAdd(key, k => Guard(k, () =>
         {
             var file = FindFile(k, LayoutExtensions);
-            return file is null ? null : _parseLayout(k, File.ReadAllText(file));
+            if (file is null)
+                return null;
+            Interlocked.Increment(ref _layoutsRead);
+            return _parseLayout(k, File.ReadAllText(file));
         }));
     }
 

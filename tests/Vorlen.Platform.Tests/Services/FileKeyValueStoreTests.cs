@@ -214,4 +214,47 @@ public class FileKeyValueStoreTests
         store.Flush();
         Assert.Equal("progress", new FileKeyValueStore(dir.Path).Get("PlayerData"));
     }
+
+    [Fact]
+    public void Written_behind_the_values_reach_the_disk_in_order_by_the_wait_with_the_copy_before_kept()
+    {
+        using var dir = new TempDirectory();
+        var store = new FileKeyValueStore(dir.Path) { WriteBehind = true };
+        foreach (var value in new[] { "first", "second", "third" })
+        {
+            store.Set("PlayerData", value);
+            store.Flush();
+        }
+        store.Set("Settings", "kept");
+        store.Delete("Settings");
+        store.Flush();
+        Assert.Equal("third", store.Get("PlayerData"));
+
+        store.WaitForWrites();
+        var reopened = new FileKeyValueStore(dir.Path);
+        Assert.Equal("third", reopened.Get("PlayerData"));
+        Assert.False(reopened.Has("Settings"));
+        File.Delete(dir.File("PlayerData.json"));
+        Assert.Equal("second", new FileKeyValueStore(dir.Path).Get("PlayerData")); // each write kept the one before
+        Assert.Equal(4, store.Saves);
+    }
+
+    [Fact]
+    public void Written_behind_a_failed_write_is_thrown_by_the_wait_and_the_value_stays_pending_for_the_next_flush()
+    {
+        using var dir = new TempDirectory();
+        Directory.CreateDirectory(dir.File("PlayerData.json"));
+        var store = new FileKeyValueStore(dir.Path) { WriteBehind = true };
+        store.Set("PlayerData", "progress");
+        store.Flush(); // hands the write over; the disk's answer comes later
+        Assert.ThrowsAny<IOException>(store.WaitForWrites);
+
+        store.Set("PlayerData", "more progress");
+        store.Flush();
+        Assert.ThrowsAny<IOException>(store.WaitForWrites);
+        Directory.Delete(dir.File("PlayerData.json"));
+        store.Flush();
+        store.WaitForWrites();
+        Assert.Equal("more progress", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
 }
