@@ -24,7 +24,8 @@ namespace Vorlen.Platform.Services;
 /// values as they are and hands them to a background writer, in order, so a save never holds up
 /// a frame for the disk; <see cref="WaitForWrites"/> returns once every write handed over is
 /// durable. A background write that fails keeps its key pending (written by the next flush) and
-/// its failure is thrown by the next <see cref="Flush"/>, so the game hears of it one save later.
+/// its failure is thrown by every later <see cref="Flush"/> until a background write succeeds, so
+/// the game hears of it one save later and for as long as it lasts.
 /// </para>
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
@@ -141,25 +142,27 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private void FlushBehind()
     {
-        List<(string Key, string? Value)> batch;
+        Exception? failing;
         lock (_gate)
         {
-            if (_writeFailure is { } failed)
+            failing = _writeFailure;
+            if (_dirty.Count > 0)
             {
-                _writeFailure = null;
-                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failed);
+                Saves++;
+                var batch = _dirty.OrderBy(k => k, StringComparer.Ordinal).Select(k => (k, _cache[k])).ToList();
+                _dirty.Clear();
+                _writes = _writes.ContinueWith(_ => WriteBatch(batch), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             }
-            if (_dirty.Count == 0)
-                return;
-            Saves++;
-            batch = _dirty.OrderBy(k => k, StringComparer.Ordinal).Select(k => (k, _cache[k])).ToList();
-            _dirty.Clear();
-            _writes = _writes.ContinueWith(_ => WriteBatch(batch), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         }
+        // The writes are retried above; the game hears that the disk still refuses them until one
+        // gets through, so what it tells the player does not come and go between saves.
+        if (failing is not null)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failing);
     }
 
     private void WriteBatch(List<(string Key, string? Value)> batch)
     {
+        Exception? failed = null;
         foreach (var (key, value) in batch)
         {
             try
@@ -168,13 +171,25 @@ public sealed class FileKeyValueStore : IKeyValueStore
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                failed ??= e;
                 lock (_gate)
                 {
                     // Pending again, with whatever value the key holds by now.
                     _dirty.Add(key);
-                    _writeFailure ??= e;
                 }
             }
+        }
+        lock (_gate)
+            _writeFailure = failed;
+    }
+
+    /// <summary>True while writes handed to the background writer are not all done.</summary>
+    public bool HasWritesInFlight
+    {
+        get
+        {
+            lock (_gate)
+                return !_writes.IsCompleted;
         }
     }
 

@@ -257,4 +257,37 @@ public class FileKeyValueStoreTests
         store.WaitForWrites();
         Assert.Equal("more progress", new FileKeyValueStore(dir.Path).Get("PlayerData"));
     }
+
+    [Fact]
+    public void Written_behind_every_flush_says_the_disk_refuses_until_a_write_gets_through()
+    {
+        using var dir = new TempDirectory();
+        Directory.CreateDirectory(dir.File("PlayerData.json"));
+        var store = new FileKeyValueStore(dir.Path) { WriteBehind = true };
+        store.Set("PlayerData", "progress");
+        store.Flush();
+        WaitForBackground(store);
+
+        // Each later save hears of the refusal, not every other one, while the folder stays in the way.
+        for (var save = 0; save < 3; save++)
+        {
+            store.Set("PlayerData", $"progress {save}");
+            Assert.ThrowsAny<IOException>(store.Flush);
+            WaitForBackground(store);
+        }
+
+        Directory.Delete(dir.File("PlayerData.json"));
+        Assert.ThrowsAny<IOException>(store.Flush); // the retry goes out; the last answer was still a refusal
+        WaitForBackground(store);
+        store.Flush();
+        Assert.Equal("progress 2", new FileKeyValueStore(dir.Path).Get("PlayerData"));
+    }
+
+    // Lets the background writer finish without taking the failure it may hold.
+    private static void WaitForBackground(FileKeyValueStore store)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (store.HasWritesInFlight && DateTime.UtcNow < deadline)
+            Thread.Sleep(5);
+    }
 }
