@@ -102,7 +102,7 @@ public abstract class GameHost : FrameHost, IDisposable
         }
         _dialogs = new SceneStandInDialogs(scene);
         _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage);
-        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random);
+        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random, PlayerLanguage);
         OnSceneLoaded();
 
         _platform = new PlatformServices(

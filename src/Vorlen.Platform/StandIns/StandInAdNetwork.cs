@@ -16,14 +16,17 @@ public sealed class StandInAdNetwork : IAdNetwork
     private readonly IFrameLoop _loop;
     private readonly IAppSettings _settings;
     private readonly IRandomSource _random;
+    private readonly Func<string> _language;
     private readonly List<AdRequest> _requests = [];
 
-    public StandInAdNetwork(Scene scene, IFrameLoop loop, IAppSettings settings, IRandomSource random)
+    /// <param name="language">The player's language by name ("English", "Russian"), for the countdown; English when not given.</param>
+    public StandInAdNetwork(Scene scene, IFrameLoop loop, IAppSettings settings, IRandomSource random, Func<string>? language = null)
     {
         _scene = scene;
         _loop = loop;
         _settings = settings;
         _random = random;
+        _language = language ?? (() => "English");
     }
 
     /// <summary>Every request loaded so far, oldest first (rewarded and interstitial alike).</summary>
@@ -74,7 +77,7 @@ public sealed class StandInAdNetwork : IAdNetwork
             return;
         }
         var seconds = StandInSettings.Seconds(_settings, StandInSettings.AdsCountdown, 5);
-        Showing = new StandInAdvertOverlay(_scene, _loop, _random.Range(1, StandInAdvertOverlay.PosterCount + 1), seconds, !rewarded, watched =>
+        Showing = new StandInAdvertOverlay(_scene, _loop, _random.Range(1, StandInAdvertOverlay.PosterCount + 1), seconds, !rewarded, _language, watched =>
         {
             Showing = null;
             _loop.NextFrame(() => ended(watched));

@@ -6,9 +6,9 @@ using Vorlen.Platform.Ui;
 namespace Vorlen.Platform.StandIns;
 
 /// <summary>
-/// A stand-in advert on screen: one of our posters over the whole window, a countdown and a close
-/// button (<c>Advert/Close</c>). It takes every pointer press and Escape, so nothing reaches the
-/// game beneath. A rewarded advert may be closed at once (forfeiting the reward until the countdown
+/// A stand-in advert on screen: one of our posters over the whole window, a countdown in the
+/// player's language and a close button (<c>Advert/Close</c>). It takes every pointer press and
+/// Escape, so nothing reaches the game beneath. A rewarded advert may be closed at once (forfeiting the reward until the countdown
 /// ends); an interstitial only once the countdown has ended.
 /// </summary>
 public sealed class StandInAdvertOverlay
@@ -24,14 +24,16 @@ public sealed class StandInAdvertOverlay
     private readonly Text _countdown;
     private readonly bool _closeOnlyAtEnd;
     private readonly Action<bool> _closed;
+    private readonly Func<string> _language;
     private readonly IDisposable _tick;
     private readonly IDisposable _keys;
     private double _left;
 
-    internal StandInAdvertOverlay(Scene scene, IFrameLoop loop, int poster, double seconds, bool closeOnlyAtEnd, Action<bool> closed)
+    internal StandInAdvertOverlay(Scene scene, IFrameLoop loop, int poster, double seconds, bool closeOnlyAtEnd, Func<string> language, Action<bool> closed)
     {
         _closeOnlyAtEnd = closeOnlyAtEnd;
         _closed = closed;
+        _language = language;
         _left = seconds;
         Poster = poster;
 
@@ -104,7 +106,7 @@ public sealed class StandInAdvertOverlay
     {
         _countdown.Value = CountdownEnded
             ? ""
-            : ((int)Math.Ceiling(_left)).ToString(CultureInfo.InvariantCulture) + " s";
+            : ((int)Math.Ceiling(_left)).ToString(CultureInfo.InvariantCulture) + (_language() == "Russian" ? " с" : " s");
         _close.SetActive(!_closeOnlyAtEnd || CountdownEnded);
     }
 
