@@ -103,7 +103,7 @@ public abstract class GameHost : FrameHost, IDisposable
         }
         _dialogs = new SceneStandInDialogs(scene);
         _store = new StandInStore(loop, _dialogs, Services.Store, Services.Settings, Services.Log, PlayerLanguage, DescribeProduct);
-        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random, PlayerText);
+        _adverts = new StandInAdNetwork(scene, loop, Services.Settings, Services.Random, PlayerText, PlayerLanguage);
         OnSceneLoaded();
 
         _platform = new PlatformServices(

@@ -16,17 +16,20 @@ public sealed class StandInAdNetwork : IAdNetwork
     private readonly IFrameLoop _loop;
     private readonly IAppSettings _settings;
     private readonly IRandomSource _random;
+    private readonly Func<string> _language;
     private readonly List<AdRequest> _requests = [];
     private readonly Func<string, string> _text;
 
     /// <param name="text">The player's text of a dictionary key, for the posters' words; none: the keys stay unread and the posters wordless.</param>
-    public StandInAdNetwork(Scene scene, IFrameLoop loop, IAppSettings settings, IRandomSource random, Func<string, string>? text = null)
+    /// <param name="language">The player's language by name ("English", "Russian"), for the countdown; English when not given.</param>
+    public StandInAdNetwork(Scene scene, IFrameLoop loop, IAppSettings settings, IRandomSource random, Func<string, string>? text = null, Func<string>? language = null)
     {
         _text = text ?? (_ => "");
         _scene = scene;
         _loop = loop;
         _settings = settings;
         _random = random;
+        _language = language ?? (() => "English");
     }
 
     /// <summary>Every request loaded so far, oldest first (rewarded and interstitial alike).</summary>
@@ -77,7 +80,7 @@ public sealed class StandInAdNetwork : IAdNetwork
             return;
         }
         var seconds = StandInSettings.Seconds(_settings, StandInSettings.AdsCountdown, 5);
-        Showing = new StandInAdvertOverlay(_scene, _loop, _random.Range(1, StandInAdvertOverlay.PosterCount + 1), seconds, !rewarded, _text, watched =>
+        Showing = new StandInAdvertOverlay(_scene, _loop, _random.Range(1, StandInAdvertOverlay.PosterCount + 1), seconds, !rewarded, _text, _language, watched =>
         {
             Showing = null;
             _loop.NextFrame(() => ended(watched));

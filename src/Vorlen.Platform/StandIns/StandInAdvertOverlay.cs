@@ -6,9 +6,9 @@ using Vorlen.Platform.Ui;
 namespace Vorlen.Platform.StandIns;
 
 /// <summary>
-/// A stand-in advert on screen: one of our posters over the whole window, a countdown and a close
-/// button (<c>Advert/Close</c>). It takes every pointer press and Escape, so nothing reaches the
-/// game beneath. A rewarded advert may be closed at once (forfeiting the reward until the countdown
+/// A stand-in advert on screen: one of our posters over the whole window, a countdown in the
+/// player's language and a close button (<c>Advert/Close</c>). It takes every pointer press and
+/// Escape, so nothing reaches the game beneath. A rewarded advert may be closed at once (forfeiting the reward until the countdown
 /// ends); an interstitial only once the countdown has ended.
 /// </summary>
 public sealed class StandInAdvertOverlay
@@ -24,6 +24,7 @@ public sealed class StandInAdvertOverlay
     private readonly Text _countdown;
     private readonly bool _closeOnlyAtEnd;
     private readonly Action<bool> _closed;
+    private readonly Func<string> _language;
     private readonly IDisposable _tick;
     private readonly IDisposable _keys;
     private double _left;
@@ -42,11 +43,13 @@ public sealed class StandInAdvertOverlay
     private static readonly UiColor Ink = new(0.937f, 0.894f, 0.8f);
 
     /// <param name="text">The player's text of a dictionary key, for the poster's words.</param>
+    /// <param name="language">The player's language by name, for the countdown.</param>
     internal StandInAdvertOverlay(
-        Scene scene, IFrameLoop loop, int poster, double seconds, bool closeOnlyAtEnd, Func<string, string> text, Action<bool> closed)
+        Scene scene, IFrameLoop loop, int poster, double seconds, bool closeOnlyAtEnd, Func<string, string> text, Func<string> language, Action<bool> closed)
     {
         _closeOnlyAtEnd = closeOnlyAtEnd;
         _closed = closed;
+        _language = language;
         _left = seconds;
         Poster = poster;
 
@@ -136,7 +139,7 @@ public sealed class StandInAdvertOverlay
     {
         _countdown.Value = CountdownEnded
             ? ""
-            : ((int)Math.Ceiling(_left)).ToString(CultureInfo.InvariantCulture) + " s";
+            : ((int)Math.Ceiling(_left)).ToString(CultureInfo.InvariantCulture) + (_language() == "Russian" ? " с" : " s");
         _close.SetActive(!_closeOnlyAtEnd || CountdownEnded);
     }
 

@@ -84,6 +84,28 @@ public class AdvertTests
     }
 
     [Theory]
+    [InlineData("English", "5 s", "4 s")]
+    [InlineData("Russian", "5 с", "4 с")]
+    public void The_countdown_counts_down_in_the_players_language(string language, string first, string later)
+    {
+        var settings = ShopGame.Settings((StandInSettings.AdsShow, "countdown"), (StandInSettings.AdsCountdown, "5"),
+            (StandInSettings.AdsLoadDelay, "0"), (StandInSettings.StoreStartDelay, "0"));
+        settings.Remove(StandInSettings.Instant);
+        using var game = new ShellGame(new Vorlen.Headless.HeadlessOptions { StoredRecord = ShellGame.ReturningRecord(), Settings = settings });
+        game.Seconds(1);
+        game.Host.Driver.SetLanguage(language);
+        game.Get<Vorlen.Logic.Interfaces.Systems.Shop.IShopPresenter>().Open();
+        game.Frames(1);
+
+        game.Press(Advert);
+        game.Frames(2);
+        var countdown = game.Find("Advert/Countdown").GetComponent<Vorlen.Platform.Ui.Text>()!;
+        Assert.Equal(first, countdown.Value);
+        game.Seconds(1.2);
+        Assert.Equal(later, countdown.Value);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_rewarded_requests_carry_the_non_personalised_flag_when_the_switch_is_off(bool personalised)
