@@ -179,6 +179,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _started = true;
         _preparing?.Release();
         _audio.Open();
+        StartupMemory.End();
     }
 
     /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
