@@ -55,6 +55,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     /// <summary>On the main thread, once the window is open: waits for the build and hands the host its window.</summary>
     public static WindowHost Attach(VorlenGame window, Task<WindowHost> building)
     {
+        if (!building.IsCompleted) GraphicsWarmUp.Run(window.GraphicsDevice);
         // A failed build throws its own exception here, as the window's start-up would have.
         var host = building.GetAwaiter().GetResult();
         host.AttachWindow(window);
