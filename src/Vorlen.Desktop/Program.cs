@@ -12,7 +12,6 @@ public static class Program
     public static int Main(string[] args)
     {
         StartupTrace.Mark("main");
-        StartupMemory.Begin();
         var parsed = CommandLine.Parse(args);
         if (!parsed.Ok)
         {

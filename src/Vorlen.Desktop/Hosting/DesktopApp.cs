@@ -7,6 +7,7 @@ public static class DesktopApp
 {
     public static int Run(LaunchOptions options)
     {
+        StartupMemory.Begin();
         try
         {
             var folders = Prepare(options, AppContext.BaseDirectory, Environment.CurrentDirectory);

@@ -15,11 +15,16 @@ public static class GraphicsWarmUp
     {
         using var batch = new SpriteBatch(device);
         using var texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
-        using var scissored = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
+        var scissored = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
         texture.SetData([Color.White]);
+        var (scissor, rasterizer) = (device.ScissorRectangle, device.RasterizerState);
         device.ScissorRectangle = new Rectangle(0, 0, 1, 1);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, scissored);
         batch.Draw(texture, new Rectangle(0, 0, 1, 1), Color.Transparent);
         batch.End();
+        // The device is left as it was found.
+        device.Textures[0] = null;
+        device.RasterizerState = rasterizer;
+        device.ScissorRectangle = scissor;
     }
 }

@@ -31,9 +31,10 @@ public sealed class PreparingResources : IResources
     /// <summary>Pictures asked for and held back until <see cref="Release"/>.</summary>
     public int Held => _held?.Count ?? 0;
 
-    /// <summary>Starts the pictures the scene draws now, held or not, in drawing order.</summary>
+    /// <summary>While holding: starts the pictures the scene draws now, in drawing order (without a hold they were started when asked for).</summary>
     public void PrepareShown(Scene scene)
     {
+        if (_held is null) return;
         var drawn = new RecordingDrawSink();
         scene.CollectDraw(drawn);
         foreach (var image in drawn.Images)
