@@ -6,7 +6,9 @@ namespace Vorlen.Desktop.Audio;
 /// <summary>
 /// Sounds from Resources/Sounds as .wav files, each source its own voice, so many play at once.
 /// Without a sound device (or with a broken audio library) the game runs silent: that is said once
-/// in the log and every source stays quiet.
+/// in the log and every source stays quiet. The sound device opens at <see cref="Open"/>, on the
+/// main thread once the first frame is shown; what the game plays and stops before that (the
+/// menu's music, built with the game on a worker) is played then, in the order it was asked for.
 /// </summary>
 public sealed class DesktopAudio : IAudio, IDisposable
 {
@@ -15,6 +17,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
     private readonly Dictionary<string, SoundEffect?> _effects = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly HashSet<Source> _live = new();
+    private List<Action>? _waiting = [];
     private bool _silent;
 
     /// <param name="findWav">The .wav file of a sound resource path, or null when there is none.</param>
@@ -22,7 +25,24 @@ public sealed class DesktopAudio : IAudio, IDisposable
     {
         this._findWav = findWav;
         this._log = log;
+    }
+
+    /// <summary>Opens the sound device (a missing one is found here) and plays what was asked before.</summary>
+    public void Open()
+    {
+        var waiting = _waiting;
+        if (waiting is null) return;
+        _waiting = null;
         Probe();
+        foreach (var asked in waiting) asked();
+    }
+
+    /// <summary>Before <see cref="Open"/>, a source's request waits for the device; true when it did.</summary>
+    private bool Wait(Action asked)
+    {
+        if (_waiting is not { } waiting) return false;
+        waiting.Add(asked);
+        return true;
     }
 
     public bool Available => !_silent;
@@ -46,7 +66,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         _live.Clear();
     }
 
-    /// <summary>Makes the audio library open its device now, so a missing device is found at start.</summary>
+    /// <summary>Makes the audio library open its device now, so a missing device is found before the first sound.</summary>
     private void Probe()
     {
         try
@@ -144,7 +164,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
         public void Play()
         {
-            if (_disposed) return;
+            if (_disposed || _audio.Wait(Play)) return;
             Guard(() =>
             {
                 if (_instance is null)
@@ -163,6 +183,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
         public void Stop()
         {
+            if (_audio.Wait(Stop)) return;
             if (_instance is not null) Guard(() => _instance.Stop());
         }
 

@@ -2,17 +2,28 @@ using Vorlen.Platform.Services;
 
 namespace Vorlen.Desktop.Hosting;
 
-/// <summary>Finds the folders the game needs, then runs the game in the window.</summary>
+/// <summary>Finds the folders the game needs, then builds the game while its window opens, and runs it there.</summary>
 public static class DesktopApp
 {
     public static int Run(LaunchOptions options)
     {
+        StartupMemory.Begin();
         try
         {
             var folders = Prepare(options, AppContext.BaseDirectory, Environment.CurrentDirectory);
-            StartupWarmUp.Start(folders.ResourcesDir);
             var settings = WindowSettings.Load(folders.DataDir, message => Console.Error.WriteLine(message));
-            Program.RunWindow(options, settings, window => WindowHost.Create(window, options, folders));
+            // The game is built on a worker while the window opens here; the window's first frame takes it.
+            var building = WindowHost.Build(options, folders, VorlenGame.OpeningSize(options, settings));
+            StartupWarmUp.Start(folders.ResourcesDir);
+            WindowHost? host = null;
+            try
+            {
+                Program.RunWindow(options, settings, window => host = WindowHost.Attach(window, building));
+            }
+            finally
+            {
+                if (host is null) WindowHost.Abandon(building);
+            }
             return Program.ExitOk;
         }
         catch (Exception e)

@@ -1,5 +1,6 @@
 using Vorlen.Desktop.Rendering;
 using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
 using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Desktop.Hosting;
@@ -7,21 +8,57 @@ namespace Vorlen.Desktop.Hosting;
 /// <summary>
 /// The game's resources, with one addition: a picture the game asks for is read and rasterised
 /// on a worker at once, so the frame that first shows it (a screen opening) does not stall.
+/// At launch, when the layouts ask for every picture they name, the pictures can be held back
+/// (<c>holdUntilReleased</c>): only those the scene shows (<see cref="PrepareShown"/>) go to the
+/// workers then, so the first frame does not wait behind pictures it does not draw; the rest
+/// follow in the order they were asked for at <see cref="Release"/>.
 /// </summary>
 public sealed class PreparingResources : IResources
 {
     private readonly FileResources _files;
     private readonly PictureTextures _textures;
     private readonly Func<(int Width, int Height)> _screen;
+    private List<string>? _held;
 
-    public PreparingResources(FileResources files, PictureTextures textures, Func<(int Width, int Height)> screen)
+    public PreparingResources(FileResources files, PictureTextures textures, Func<(int Width, int Height)> screen, bool holdUntilReleased = false)
     {
         this._files = files;
         this._textures = textures;
         this._screen = screen;
+        if (holdUntilReleased) _held = [];
+    }
+
+    /// <summary>Pictures asked for and held back until <see cref="Release"/>.</summary>
+    public int Held => _held?.Count ?? 0;
+
+    /// <summary>While holding: starts the pictures the scene draws now, in drawing order (without a hold they were started when asked for).</summary>
+    public void PrepareShown(Scene scene)
+    {
+        if (_held is null) return;
+        var drawn = new RecordingDrawSink();
+        scene.CollectDraw(drawn);
+        foreach (var image in drawn.Images)
+        {
+            if (image.Picture is { } picture) PrepareNow(picture.Path);
+        }
+    }
+
+    /// <summary>Stops holding: the pictures held back are started now, in the order they were asked for.</summary>
+    public void Release()
+    {
+        var held = _held;
+        _held = null;
+        if (held is null) return;
+        foreach (string path in held) PrepareNow(path);
     }
 
     private void Prepare(string path)
+    {
+        if (_held is { } held) held.Add(path);
+        else PrepareNow(path);
+    }
+
+    private void PrepareNow(string path)
     {
         // Only plain paths are looked up here; any other is left to the resources to refuse, and report, once.
         if (path.Length == 0 || path[0] == '/' || path.Contains("..", StringComparison.Ordinal) || path.Contains('\\') || path.Contains(':')) return;

@@ -17,6 +17,6 @@ public static class StartupTrace
     {
         if (!Enabled) return;
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.Error.WriteLine($"startup: {phase} {since.TotalMilliseconds:0}");
+        Console.Error.WriteLine($"startup: {phase} {since.TotalMilliseconds:0}" + (Environment.CurrentManagedThreadId == 1 ? "" : " (worker)"));
     }
 }

@@ -41,8 +41,7 @@ public sealed class VorlenGame : Game
         this._createContent = createContent;
         _recorder = options.FrameStatsFile is null ? null : new FrameRecorder();
 
-        var (w, h) = options.WindowedSize ?? (windowSettings?.Width ?? WindowSettings.DefaultWidth, windowSettings?.Height ?? WindowSettings.DefaultHeight);
-        (w, h) = (Math.Max(w, MinimumWidth), Math.Max(h, MinimumHeight));
+        var (w, h) = OpeningSize(options, windowSettings);
         WindowedWidth = w;
         WindowedHeight = h;
         _graphics = new GraphicsDeviceManager(this)
@@ -60,6 +59,13 @@ public sealed class VorlenGame : Game
         Window.AllowUserResizing = true;
         Window.Title = "Vorlen";
         _fullscreen = options.Fullscreen;
+    }
+
+    /// <summary>The windowed size the window opens at: the command line's, else the remembered one, never below the minimum.</summary>
+    public static (int Width, int Height) OpeningSize(LaunchOptions options, WindowSettings? windowSettings)
+    {
+        var (w, h) = options.WindowedSize ?? (windowSettings?.Width ?? WindowSettings.DefaultWidth, windowSettings?.Height ?? WindowSettings.DefaultHeight);
+        return (Math.Max(w, MinimumWidth), Math.Max(h, MinimumHeight));
     }
 
     /// <summary>Where the window says what its sizes became after a switch or a resize (the game's log).</summary>

@@ -4,6 +4,7 @@ using Vorlen.Desktop.Rendering;
 using Vorlen.Desktop.Services;
 using Vorlen.Installers;
 using Vorlen.Platform.Driver;
+using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
 using Vorlen.Platform.Services.Notifications;
 using Vorlen.Platform.Services.Analytics;
@@ -22,7 +23,10 @@ namespace Vorlen.Desktop.Hosting;
 /// </summary>
 public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 {
-    private readonly VorlenGame _window;
+    private readonly (int Width, int Height) _screen;
+    private VorlenGame? _window;
+    private SceneRenderer? _renderer;
+    private PreparingResources? _preparing;
     private readonly string _resourcesDir;
     private readonly ConsoleFileLog _log;
     private readonly FileKeyValueStore _store;
@@ -31,8 +35,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private readonly JsonLinesAnalyticsBackend _analytics;
     private readonly FontLibrary _fonts;
     private readonly PictureTextures _pictures;
-    private readonly SceneRenderer _renderer;
-    private readonly GlyphPass _glyphPass;
+    private GlyphPass? _glyphPass;
     private readonly InputRouter _input = new();
     private readonly ScriptRunner? _script;
     private readonly string _screenshotFolder;
@@ -42,15 +45,49 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private int _completeFrames;
     private (ScriptStep? Step, string? Screen) _whereOf;
     private string? _where;
+    private bool _started;
 
-    public static WindowHost Create(VorlenGame window, LaunchOptions options, LaunchFolders folders)
+    /// <summary>
+    /// Starts building the game on a worker thread while the main thread opens the window: the
+    /// services, the scene from its layout and the game's components, with the screen taken to be
+    /// <paramref name="screen"/> pixels until the window says otherwise. Nothing here touches the
+    /// window, the graphics device or the sound device; <see cref="Attach"/> gives them to the host.
+    /// </summary>
+    public static Task<WindowHost> Build(LaunchOptions options, LaunchFolders folders, (int Width, int Height) screen) =>
+        Task.Factory.StartNew(() => Create(options, folders, screen), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>On the main thread, once the window is open: waits for the build and hands the host its window.</summary>
+    public static WindowHost Attach(VorlenGame window, Task<WindowHost> building)
     {
+        if (!building.IsCompleted) GraphicsWarmUp.Run(window.GraphicsDevice);
+        // A failed build throws its own exception here, as the window's start-up would have.
+        var host = building.GetAwaiter().GetResult();
+        host.AttachWindow(window);
+        return host;
+    }
+
+    /// <summary>The window never took the host (it could not open): waits for the build and lets go of what it made.</summary>
+    public static void Abandon(Task<WindowHost> building)
+    {
+        try
+        {
+            building.GetAwaiter().GetResult().Dispose();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The window's own failure is the one reported.
+        }
+    }
+
+    private static WindowHost Create(LaunchOptions options, LaunchFolders folders, (int Width, int Height) screen)
+    {
+        StartupTrace.Mark("build");
         var log = new ConsoleFileLog(folders.DataDir, echoDebug: options.Verbose);
         // Fonts and sounds are looked up for the host's whole life, across restarts; these lookups
         // answer at once, so the loop they were given never needs to run.
         var lookups = new FileResources(folders.ResourcesDir, new FrameLoop(), log);
-        var device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), window.Exit);
-        window.Log = log.Debug;
+        var quit = new QuitRequest();
+        var device = new DesktopDevice(SystemLanguage.Current(), new UrlOpener(log, UrlOpener.SystemLauncher), quit.Quit);
         var services = new GameHostServices(
             new FileKeyValueStore(folders.DataDir, log) { WriteBehind = true }, new SystemLocalDateTime(), new DesktopAudio(path => lookups.FindFile(path, [".wav"]), log), device,
             new SeededRandom(), log, new DictionaryAppSettings(options.Settings), new JsonLinesAnalyticsBackend(folders.DataDir, log))
@@ -58,14 +95,24 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             LaunchNotificationData = options.FromNotification,
             Notifier = new NotifySendNotifier(log),
         };
-        return new WindowHost(window, options, folders, services, log, lookups);
+        var host = new WindowHost(options, folders, services, log, lookups, screen);
+        quit.Host = host;
+        return host;
     }
 
-    private WindowHost(VorlenGame window, LaunchOptions options, LaunchFolders folders, GameHostServices services, ConsoleFileLog log,
-        FileResources lookups)
+    /// <summary>The game's quit, which closes the window the host is given.</summary>
+    private sealed class QuitRequest
+    {
+        public WindowHost? Host { get; set; }
+
+        public void Quit() => Host?._window?.Exit();
+    }
+
+    private WindowHost(LaunchOptions options, LaunchFolders folders, GameHostServices services, ConsoleFileLog log,
+        FileResources lookups, (int Width, int Height) screen)
         : base(services, startGame: !options.SceneOnly, testMode: false)
     {
-        _window = window;
+        _screen = screen;
         _resourcesDir = folders.ResourcesDir;
         _log = log;
         _store = (FileKeyValueStore)services.Store;
@@ -73,12 +120,12 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _device = (DesktopDevice)services.Device;
         _analytics = (JsonLinesAnalyticsBackend)services.Analytics;
         _fonts = new FontLibrary(lookups, log);
+        // The textures are made on the window's graphics device, which the host gets in AttachWindow;
+        // until then the pictures the menu shows are rasterised on the picture workers.
         _pictures = new PictureTextures(
-            window.GraphicsDevice,
+            null,
             picture => _files?.PictureFileOf(picture) ?? _files?.FindFile(picture.Path, FileResources.PictureExtensions),
             log, PictureSettings.BudgetBytes(services.Settings, log));
-        _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
-        _glyphPass = new GlyphPass(_renderer);
 
         _screenshotFolder = ScreenshotPaths.ScriptFolder(options.ScreenshotFile, folders.DataDir);
         if (folders.ScriptFile is not null)
@@ -97,8 +144,22 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         }
 
         Boot();
-        _input.Attach(window.Window);
+        // What the menu shows once the game has started: its pictures go to the workers first.
+        _preparing?.PrepareShown(Scene);
         StartupTrace.Mark("services");
+    }
+
+    /// <summary>The main thread's part of the start, once the window is open: the graphics device, the mouse and keys, the real screen size.</summary>
+    private void AttachWindow(VorlenGame window)
+    {
+        _window = window;
+        window.Log = _log.Debug;
+        _pictures.Device = window.GraphicsDevice;
+        _renderer = new SceneRenderer(window.GraphicsDevice, _pictures, _fonts);
+        _glyphPass = new GlyphPass(_renderer);
+        _input.Attach(window.Window);
+        // The build took the screen to be the window's planned size; a full screen or a dense display differs.
+        if (window.BackBufferSize != _screen) ScreenResized();
     }
 
     /// <summary>The driver playing the script; null without --script.</summary>
@@ -108,9 +169,23 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     public void Update(double dt)
     {
+        if (OpenWindow.FramesDrawn > 0) AfterFirstFrame();
         if (_script is not null) dt = FrameSeconds;
         RunFrame(dt);
         _script?.OnFrame(dt);
+    }
+
+    /// <summary>
+    /// Once the first frame is shown: the pictures the layouts named are rasterised ahead, and the
+    /// sound device opens, with what the game asked of it so far.
+    /// </summary>
+    private void AfterFirstFrame()
+    {
+        if (_started) return;
+        _started = true;
+        _preparing?.Release();
+        _audio.Open();
+        StartupMemory.End();
     }
 
     /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
@@ -125,13 +200,13 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _pictures.BeginFrame();
         bool changed = DrawingChanged();
         bool draw = complete || changed || _pictures.Changed;
-        if (draw)
+        if (draw && _glyphPass is { } glyphs)
         {
             // The glyphs are made before the drawing starts, while the graphics device has nothing queued.
-            _glyphPass.Mapping = _mapping;
+            glyphs.Mapping = _mapping;
             try
             {
-                CollectDraw(_glyphPass);
+                CollectDraw(glyphs);
             }
             catch (Exception e) when (!IsGraphicsDeviceLost(e))
             {
@@ -143,23 +218,24 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     public void Draw()
     {
-        _renderer.Begin(_mapping);
+        var renderer = _renderer ?? throw new InvalidOperationException("The window is not open yet.");
+        renderer.Begin(_mapping);
         try
         {
-            CollectDraw(_renderer);
+            CollectDraw(renderer);
         }
         catch (Exception e) when (!IsGraphicsDeviceLost(e))
         {
             // A widget that fails to draw costs this frame's picture, not the game.
             Faults.Record("drawing", e);
         }
-        _renderer.End();
+        renderer.End();
         _pictures.EndFrame();
     }
 
     public void AfterDraw()
     {
-        while (_screenshotsDue.TryDequeue(out string? name)) _window.SaveScreenshot(ScreenshotFile(name));
+        while (_screenshotsDue.TryDequeue(out string? name)) OpenWindow.SaveScreenshot(ScreenshotFile(name));
     }
 
     public FrameWork Work => new(
@@ -213,22 +289,26 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         if (mode.FullScreen is { } full)
         {
-            if (full != _window.IsFullScreen) _window.ToggleFullscreen();
+            if (full != OpenWindow.IsFullScreen) OpenWindow.ToggleFullscreen();
         }
         else
         {
-            _window.RequestWindowSize(mode.Width, mode.Height);
+            OpenWindow.RequestWindowSize(mode.Width, mode.Height);
         }
     }
 
-    public void ScreenResized()
+    public void ScreenResized() => Resize(OpenWindow.BackBufferSize);
+
+    private void Resize((int Width, int Height) size)
     {
-        var (w, h) = _window.BackBufferSize;
+        var (w, h) = size;
         _mapping = CanvasMapping.Fit(Scene.CanvasWidth, Scene.CanvasHeight, w, h);
         // The game hears of the new size from inside the window's own events: a rule that throws stops here.
         Faults.Run("resizing the window", () => _device.SetScreenSize(w, h));
         ForgetDrawing();
     }
+
+    private VorlenGame OpenWindow => _window ?? throw new InvalidOperationException("The window is not open yet.");
 
     public void Closing()
     {
@@ -265,11 +345,13 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         var files = new FileResources(_resourcesDir, loop, _log);
         _files = files;
-        return new PreparingResources(files, _pictures, () =>
+        // At launch the pictures the layouts name wait until the first frame is drawn, but for those shown on it.
+        _preparing = new PreparingResources(files, _pictures, () =>
         {
             var (_, _, w, h) = _mapping.ScreenArea();
             return (w, h);
-        });
+        }, holdUntilReleased: Starts == 0);
+        return _preparing;
     }
 
     protected override Scene CreateScene(IResources resources) => new()
@@ -279,9 +361,15 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         ErrorHandler = e => Faults.Record("updating the scene", e),
     };
 
-    protected override void OnSceneCreated() => ScreenResized();
+    // The first start is built before the window opens, at the size the window is opened with.
+    protected override void OnSceneCreated() => Resize(_window?.BackBufferSize ?? _screen);
 
-    protected override void OnSceneLoaded() => StartupTrace.Mark("scene");
+    protected override void OnSceneLoaded()
+    {
+        StartupTrace.Mark("scene");
+        // What the layout shows before the game starts (the menu's backdrop and cards) goes to the picture workers at once.
+        _preparing?.PrepareShown(Scene);
+    }
 
     protected override void OnGameLeft() => _audio.StopAll();
 
@@ -291,12 +379,12 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     protected override Exception LayoutFailed(LayoutException e) => new StartupException($"Layout: {e.Message}", e);
 
     private System.Numerics.Vector2 ToCanvas(System.Numerics.Vector2 windowPixels) =>
-        _mapping.ToCanvas(_window.WindowToBackBuffer(windowPixels));
+        _mapping.ToCanvas(OpenWindow.WindowToBackBuffer(windowPixels));
 
     public override void Dispose()
     {
         base.Dispose();
-        _renderer.Dispose();
+        _renderer?.Dispose();
         _pictures.Dispose();
         _fonts.Dispose();
         _audio.Dispose();

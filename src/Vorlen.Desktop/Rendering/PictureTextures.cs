@@ -27,7 +27,6 @@ public sealed class PictureTextures : IDisposable
     /// <summary>Texture bytes filled per frame by default (a full-screen picture takes a few frames).</summary>
     public const int DefaultUploadBytesPerFrame = 4 * 1024 * 1024;
 
-    private readonly GraphicsDevice _device;
     private readonly Func<Picture, string?> _fileOf;
     private readonly ILog _log;
     private readonly RasterQueue _queue;
@@ -39,10 +38,11 @@ public sealed class PictureTextures : IDisposable
     private long _preloadBatch;
     private long _preloadFrame = -1;
 
+    /// <param name="device">The device the textures are made on; null until the window is open (see <see cref="Device"/>).</param>
     /// <param name="fileOf">The file a picture is read from (.svg or .png), or null when it has none.</param>
-    public PictureTextures(GraphicsDevice device, Func<Picture, string?> fileOf, ILog log, long budgetBytes = DefaultBudgetBytes, int? workers = null)
+    public PictureTextures(GraphicsDevice? device, Func<Picture, string?> fileOf, ILog log, long budgetBytes = DefaultBudgetBytes, int? workers = null)
     {
-        _device = device;
+        Device = device;
         _fileOf = fileOf;
         _log = log;
         NativeHeap.GiveLargeBlocksBack();
@@ -52,6 +52,15 @@ public sealed class PictureTextures : IDisposable
     }
 
     public int MaxTextureSize { get; set; }
+
+    /// <summary>
+    /// The device the textures are made on. A host that starts before its window is open leaves it
+    /// unset meanwhile and only prepares pictures (<see cref="Prepare"/>, on the workers); it is set
+    /// before the first frame.
+    /// </summary>
+    public GraphicsDevice? Device { get; set; }
+
+    private GraphicsDevice OpenDevice => Device ?? throw new InvalidOperationException("Pictures: no graphics device yet to make textures on.");
 
     /// <summary>Texture memory the pictures may keep; the least recently drawn are let go past it.</summary>
     public long BudgetBytes { get; set; }
@@ -242,7 +251,7 @@ public sealed class PictureTextures : IDisposable
             var upload = entry.Upload!;
             if (upload.Texture is null)
             {
-                upload.Texture = new Texture2D(_device, upload.Width, upload.Height, false, SurfaceFormat.Color);
+                upload.Texture = new Texture2D(OpenDevice, upload.Width, upload.Height, false, SurfaceFormat.Color);
                 Count(upload.Texture);
             }
             int rowBytes = upload.Width * 4;
@@ -332,7 +341,7 @@ public sealed class PictureTextures : IDisposable
         try
         {
             using var stream = File.OpenRead(file);
-            entry.Texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            entry.Texture = Texture2D.FromStream(OpenDevice, stream, DefaultColorProcessors.PremultiplyAlpha);
             Count(entry.Texture);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -27,6 +27,9 @@ public sealed class DiContainer : IDisposable
         typeof(IList<>), typeof(ICollection<>), typeof(List<>),
     ];
 
+    /// <summary>The shapes a component only reads from: an array of the elements serves them.</summary>
+    private static readonly HashSet<Type> ReadOnlyShapes = [typeof(IEnumerable<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>)];
+
     private readonly List<Binding> _bindings = [];
     private readonly Dictionary<Type, List<Binding>> _byContract = [];
     private readonly List<Type> _contractOrder = [];
@@ -381,7 +384,9 @@ public sealed class DiContainer : IDisposable
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Made over the game's own types, which the published build keeps whole")]
     private static object MakeCollection(Type requested, Type element, List<object> items)
     {
-        if (requested.IsArray)
+        // An array serves the read-only shapes too: made from the element type alone, it is far
+        // cheaper than a list type built at run time in the published build.
+        if (requested.IsArray || !requested.IsGenericType || ReadOnlyShapes.Contains(requested.GetGenericTypeDefinition()))
         {
             var array = Array.CreateInstance(element, items.Count);
             for (var i = 0; i < items.Count; i++)

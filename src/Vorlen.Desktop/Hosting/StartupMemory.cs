@@ -1,0 +1,32 @@
+using System.Runtime;
+
+namespace Vorlen.Desktop.Hosting;
+
+/// <summary>
+/// The way to the first frame allocates a great deal that lives on (the scene, the components,
+/// the content) on several threads at once; a collection then would stop them all. Until the
+/// first frame is shown the collector is asked to wait, within <see cref="Budget"/> bytes; past
+/// it, or after <see cref="End"/>, it collects as usual.
+/// </summary>
+public static class StartupMemory
+{
+    /// <summary>What the start-up may allocate before the collector runs anyway.</summary>
+    public const long Budget = 192L * 1024 * 1024;
+
+    public static void Begin()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(Budget);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A runtime whose heap cannot set that much aside collects as usual.
+        }
+    }
+
+    public static void End()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+    }
+}

@@ -1,0 +1,46 @@
+using Vorlen.Desktop.Hosting;
+using Vorlen.Desktop.Rendering;
+using Vorlen.Platform.Services;
+using Vorlen.Platform.Ui;
+
+namespace Vorlen.Desktop.Tests;
+
+/// <summary>
+/// At launch the layouts ask for every picture they name: held back, only those the scene shows
+/// go to the picture workers before the first frame, the rest when the hold is released.
+/// </summary>
+public class PreparingResourcesTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Held_pictures_start_when_shown_or_when_released(bool shown)
+    {
+        using var t = new TempDir();
+        Directory.CreateDirectory(t.Sub("Sprites"));
+        File.WriteAllText(t.Sub("Sprites", "Card.svg"),
+            "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><rect width=\"8\" height=\"8\"/></svg>");
+        var log = new MemoryLog();
+        var files = new FileResources(t.Path, new FrameLoop(), log);
+        // No graphics device: before the window opens, pictures are only rasterised.
+        using var textures = new PictureTextures(null, p => files.FindFile(p.Path, FileResources.PictureExtensions), log);
+        var resources = new PreparingResources(files, textures, () => (800, 600), holdUntilReleased: true);
+        var scene = new Scene { Resources = resources };
+        var card = scene.Root.AddChild("Card");
+        card.AddComponent<Image>().Picture = resources.LoadPicture("Sprites/Card");
+        card.SetActive(shown);
+
+        Assert.False(textures.Busy);
+        Assert.Equal(1, resources.Held);
+
+        resources.PrepareShown(scene);
+        Assert.Equal(shown, textures.Busy);
+
+        resources.Release();
+        Assert.True(textures.Busy);
+        Assert.Equal(0, resources.Held);
+        // released, a picture asked for later is not held again
+        resources.LoadPicture("Sprites/Card");
+        Assert.Equal(0, resources.Held);
+    }
+}
