@@ -97,6 +97,9 @@ public sealed class ContentLoadBenchmark : IBenchmark
             UseShellExecute = false,
             RedirectStandardOutput = true,
         };
+        // Run as "dotnet Vorlen.Bench.dll", the process is the dotnet host: it needs the bench's own file first.
+        if (string.Equals(Path.GetFileNameWithoutExtension(start.FileName), "dotnet", StringComparison.OrdinalIgnoreCase))
+            start.ArgumentList.Add(typeof(ContentLoadBenchmark).Assembly.Location);
         foreach (var arg in new[] { ColdReadArgument, reader, file })
             start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
