@@ -186,12 +186,15 @@ public sealed class VorlenGame : Game
 
         EndRecordedDraw();
         FrameDone();
-        if (_graphics.SynchronizeWithVerticalRetrace)
-        {
-            double left = FrameBudgetMs - System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
-            if (left >= 1) Thread.Sleep((int)left);
-        }
+        if (_graphics.SynchronizeWithVerticalRetrace) SleepRestOfFrame();
         return false;
+    }
+
+    /// <summary>Waits out what is left of a 60 Hz frame, so a frame that shows nothing new costs no CPU.</summary>
+    private void SleepRestOfFrame()
+    {
+        double left = FrameBudgetMs - System.Diagnostics.Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds;
+        if (left >= 1) Thread.Sleep((int)left);
     }
 
     /// <summary>The length of one frame at the display's usual 60 Hz.</summary>
@@ -236,11 +239,16 @@ public sealed class VorlenGame : Game
 
     protected override void EndDraw()
     {
+        long presenting = System.Diagnostics.Stopwatch.GetTimestamp();
         base.EndDraw();
         if (_content is null || Failure is not null) return;
         _framesDrawn++;
         if (_framesDrawn == 1) StartupTrace.Mark("first-frame");
         FrameDone();
+        // A display that does not wait for its refresh (a virtual one, or a driver with the wait
+        // switched off) returns from showing the frame at once, and the loop would spin as fast as
+        // it can draw: drawn frames then keep to 60 Hz as the skipped ones do.
+        if (_graphics.SynchronizeWithVerticalRetrace && System.Diagnostics.Stopwatch.GetElapsedTime(presenting).TotalMilliseconds < 1) SleepRestOfFrame();
     }
 
     private void FrameDone()
