@@ -56,17 +56,8 @@ public sealed class ClueRewardSystem : IClueRewardSystem, IDisposable
     private void OnFindClue(IClueEntity clue)
     {
         var collected = CollectedCluesCount();
-        foreach (var reward in _rewardEntities)
-        {
-            if (reward.CustomId == clue.Id)
-                _rewardManager.OpenReward(reward);
-        }
-
-        foreach (var reward in _rewardEntities)
-        {
-            if (!reward.All && string.IsNullOrEmpty(reward.CustomId) && reward.Count <= collected)
-                _rewardManager.OpenReward(reward);
-        }
+        _rewardManager.OpenNamed(_rewardEntities, clue.Id);
+        _rewardManager.OpenCounted(_rewardEntities, collected);
 
         OpenMotivesRewards();
 
@@ -87,21 +78,10 @@ public sealed class ClueRewardSystem : IClueRewardSystem, IDisposable
         // A case without motives has nothing to prove: its every-motive rewards wait.
         if (total == 0 || found != total)
             return;
-        foreach (var reward in _rewardMotivesEntities)
-        {
-            if (reward.All)
-                _rewardManager.OpenReward(reward);
-        }
+        _rewardManager.OpenEvery(_rewardMotivesEntities);
     }
 
-    private void OpenAllCluesRewards()
-    {
-        foreach (var reward in _rewardEntities)
-        {
-            if (reward.All)
-                _rewardManager.OpenReward(reward);
-        }
-    }
+    private void OpenAllCluesRewards() => _rewardManager.OpenEvery(_rewardEntities);
 
     /// <summary>Collected lines whose record is a clue proper.</summary>
     private int CollectedCluesCount()

@@ -43,18 +43,8 @@ public sealed class LocationRewardSystem : ILocationRewardSystem, IDisposable
 
     private void OnOpenLocation(string location)
     {
-        foreach (var reward in _rewardEntities)
-        {
-            if (reward.CustomId == location)
-                _rewardManager.OpenReward(reward);
-        }
-
-        var opened = _playerData.OpenedLocations.Count;
-        foreach (var reward in _rewardEntities)
-        {
-            if (!reward.All && string.IsNullOrEmpty(reward.CustomId) && reward.Count <= opened)
-                _rewardManager.OpenReward(reward);
-        }
+        _rewardManager.OpenNamed(_rewardEntities, location);
+        _rewardManager.OpenCounted(_rewardEntities, _playerData.OpenedLocations.Count);
 
         if (AllLocationsOpened())
             OpenAllLocationsRewards();
@@ -62,14 +52,7 @@ public sealed class LocationRewardSystem : ILocationRewardSystem, IDisposable
 
     private bool AllLocationsOpened() => _allLocations.All(_playerData.OpenedLocations.Contains);
 
-    private void OpenAllLocationsRewards()
-    {
-        foreach (var reward in _rewardEntities)
-        {
-            if (reward.All)
-                _rewardManager.OpenReward(reward);
-        }
-    }
+    private void OpenAllLocationsRewards() => _rewardManager.OpenEvery(_rewardEntities);
 
     public void Dispose() => _subscriptions.Dispose();
 }

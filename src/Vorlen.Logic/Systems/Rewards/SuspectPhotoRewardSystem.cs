@@ -28,25 +28,10 @@ public sealed class SuspectPhotoRewardSystem : ISuspectPhotoRewardSystem
 
     public void HandleOpenedSuspectPhoto(string suspectId)
     {
-        foreach (var reward in _rewardEntities)
-        {
-            if (!string.IsNullOrEmpty(reward.CustomId) && reward.CustomId == suspectId)
-                _rewardManager.OpenReward(reward);
-        }
-
+        _rewardManager.OpenNamed(_rewardEntities, suspectId);
         var completed = _playerData.OpenedSuspectPhotos.Count;
-        foreach (var reward in _rewardEntities)
-        {
-            if (!reward.All && string.IsNullOrEmpty(reward.CustomId) && reward.Count <= completed)
-                _rewardManager.OpenReward(reward);
-        }
-
-        if (completed < _allSuspectCount)
-            return;
-        foreach (var reward in _rewardEntities)
-        {
-            if (reward.All)
-                _rewardManager.OpenReward(reward);
-        }
+        _rewardManager.OpenCounted(_rewardEntities, completed);
+        if (completed >= _allSuspectCount)
+            _rewardManager.OpenEvery(_rewardEntities);
     }
 }
