@@ -15,6 +15,7 @@ public static class DesktopApp
             // The game is built on a worker while the window opens here; the window's first frame takes it.
             var building = WindowHost.Build(options, folders, VorlenGame.OpeningSize(options, settings));
             StartupWarmUp.Start(folders.ResourcesDir);
+            StartupTrace.Mark("opening");
             WindowHost? host = null;
             try
             {

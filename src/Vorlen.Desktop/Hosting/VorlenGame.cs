@@ -209,6 +209,7 @@ public sealed class VorlenGame : Game
         {
             GraphicsDevice.Clear(Color.Black);
             _content.Draw();
+            if (_framesDrawn == 0) StartupTrace.Mark("drawn");
         }
         catch (Exception e)
         {

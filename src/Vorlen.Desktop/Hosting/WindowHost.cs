@@ -62,6 +62,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         if (!building.IsCompleted) GraphicsWarmUp.Run(window.GraphicsDevice);
         // A failed build throws its own exception here, as the window's start-up would have.
         var host = building.GetAwaiter().GetResult();
+        StartupTrace.Mark("built");
         host.AttachWindow(window);
         return host;
     }
@@ -200,6 +201,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         _pictures.BeginFrame();
         bool changed = DrawingChanged();
         bool draw = complete || changed || _pictures.Changed;
+        if (_completeFrames == 1 && !_started) StartupTrace.Mark("pictures");
         if (draw && _glyphPass is { } glyphs)
         {
             // The glyphs are made before the drawing starts, while the graphics device has nothing queued.
