@@ -39,4 +39,20 @@ public class PictureSettingsTests
             Assert.Empty(log.ErrorLines);
         }
     }
+
+    [Theory]
+    [InlineData(null, 256, false)]
+    [InlineData("0", 0, false)]
+    [InlineData("32", 32, false)]
+    [InlineData("-1", 256, true)]
+    [InlineData("a lot", 256, true)]
+    public void The_picture_cache_size_is_read_in_MiB_with_zero_for_none(string? value, long mib, bool reported)
+    {
+        var settings = new DictionaryAppSettings();
+        if (value is not null) settings.Set(PictureSettings.DiskCacheMib, value);
+        var log = new MemoryLog();
+
+        Assert.Equal(mib * MiB, PictureSettings.DiskCacheBytes(settings, log));
+        Assert.Equal(reported ? 1 : 0, log.ErrorLines.Count);
+    }
 }

@@ -7,7 +7,8 @@ namespace Vorlen.Desktop.Tests;
 
 /// <summary>
 /// At launch the layouts ask for every picture they name: held back, only those the scene shows
-/// go to the picture workers before the first frame, the rest when the hold is released.
+/// go to the picture workers before the first frame, at the size they are drawn at, and the rest
+/// when the hold is released.
 /// </summary>
 public class PreparingResourcesTests
 {
@@ -23,7 +24,10 @@ public class PreparingResourcesTests
         var log = new MemoryLog();
         var files = new FileResources(t.Path, new FrameLoop(), log);
         // No graphics device: before the window opens, pictures are only rasterised.
-        using var textures = new PictureTextures(null, p => files.FindFile(p.Path, FileResources.PictureExtensions), log);
+        using var textures = new PictureTextures(null, p => files.FindFile(p.Path, FileResources.PictureExtensions), log)
+        {
+            DiskCache = new PictureDiskCache(t.Sub("cache"), 1 << 20, log),
+        };
         var resources = new PreparingResources(files, textures, () => (800, 600), holdUntilReleased: true);
         var scene = new Scene { Resources = resources };
         var card = scene.Root.AddChild("Card");
@@ -33,8 +37,17 @@ public class PreparingResourcesTests
         Assert.False(textures.Busy);
         Assert.Equal(1, resources.Held);
 
-        resources.PrepareShown(scene);
+        // the screen shows the canvas at half size: the 100-unit card covers 50 pixels
+        resources.PrepareShown(scene, p => p / 2);
         Assert.Equal(shown, textures.Busy);
+        if (shown)
+        {
+            // made at the size it is drawn at, not the screen's
+            var (w, h) = PictureTextures.RasterSize(8, 8, 50, 50, 4096);
+            string made = t.Sub("cache");
+            Assert.True(SpinWait.SpinUntil(() => Directory.Exists(made) && Directory.GetFiles(made, "*.rgba").Length > 0, TimeSpan.FromSeconds(20)));
+            Assert.EndsWith($"-{w}x{h}.rgba", Assert.Single(Directory.GetFiles(made, "*.rgba")));
+        }
 
         resources.Release();
         Assert.True(textures.Busy);

@@ -31,15 +31,36 @@ public sealed class PreparingResources : IResources
     /// <summary>Pictures asked for and held back until <see cref="Release"/>.</summary>
     public int Held => _held?.Count ?? 0;
 
-    /// <summary>While holding: starts the pictures the scene draws now, in drawing order (without a hold they were started when asked for).</summary>
-    public void PrepareShown(Scene scene)
+    /// <summary>
+    /// While holding: starts the pictures the scene draws now, in drawing order, each at the
+    /// largest size it is drawn at (without a hold they were started when asked for);
+    /// <paramref name="toScreen"/> takes canvas points to screen pixels.
+    /// </summary>
+    public void PrepareShown(Scene scene, Func<System.Numerics.Vector2, System.Numerics.Vector2> toScreen)
     {
         if (_held is null) return;
         var drawn = new RecordingDrawSink();
         scene.CollectDraw(drawn);
+        var sizes = new Dictionary<string, (float Width, float Height)>(StringComparer.Ordinal);
+        var order = new List<string>();
         foreach (var image in drawn.Images)
         {
-            if (image.Picture is { } picture) PrepareNow(picture.Path);
+            if (image.Picture is not { } picture || !Plain(picture.Path)) continue;
+            float du = Math.Abs(image.U1 - image.U0), dv = Math.Abs(image.V1 - image.V0);
+            if (du <= 0 || dv <= 0) continue;
+            var topLeft = toScreen(image.TopLeft);
+            float w = (toScreen(image.TopRight) - topLeft).Length() / du, h = (toScreen(image.BottomLeft) - topLeft).Length() / dv;
+            if (sizes.TryGetValue(picture.Path, out var known)) sizes[picture.Path] = (Math.Max(known.Width, w), Math.Max(known.Height, h));
+            else
+            {
+                sizes[picture.Path] = (w, h);
+                order.Add(picture.Path);
+            }
+        }
+        foreach (string path in order)
+        {
+            var (w, h) = sizes[path];
+            _textures.PrepareDrawn(path, _files.FindFile(path, FileResources.PictureExtensions), w, h);
         }
     }
 
@@ -60,11 +81,14 @@ public sealed class PreparingResources : IResources
 
     private void PrepareNow(string path)
     {
-        // Only plain paths are looked up here; any other is left to the resources to refuse, and report, once.
-        if (path.Length == 0 || path[0] == '/' || path.Contains("..", StringComparison.Ordinal) || path.Contains('\\') || path.Contains(':')) return;
+        if (!Plain(path)) return;
         var (w, h) = _screen();
         _textures.Prepare(path, _files.FindFile(path, FileResources.PictureExtensions), w, h);
     }
+
+    // Only plain paths are looked up here; any other is left to the resources to refuse, and report, once.
+    private static bool Plain(string path) =>
+        path.Length > 0 && path[0] != '/' && !path.Contains("..", StringComparison.Ordinal) && !path.Contains('\\') && !path.Contains(':');
 
     public Picture? LoadPicture(string path)
     {

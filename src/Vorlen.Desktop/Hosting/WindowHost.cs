@@ -127,6 +127,8 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             null,
             picture => _files?.PictureFileOf(picture) ?? _files?.FindFile(picture.Path, FileResources.PictureExtensions),
             log, PictureSettings.BudgetBytes(services.Settings, log));
+        long cacheBytes = PictureSettings.DiskCacheBytes(services.Settings, log);
+        if (cacheBytes > 0) _pictures.DiskCache = new PictureDiskCache(Path.Combine(folders.DataDir, PictureCacheFolder), cacheBytes, log);
 
         _screenshotFolder = ScreenshotPaths.ScriptFolder(options.ScreenshotFile, folders.DataDir);
         if (folders.ScriptFile is not null)
@@ -146,7 +148,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
         Boot();
         // What the menu shows once the game has started: its pictures go to the workers first.
-        _preparing?.PrepareShown(Scene);
+        _preparing?.PrepareShown(Scene, _mapping.ToScreen);
         StartupTrace.Mark("services");
     }
 
@@ -162,6 +164,9 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         // The build took the screen to be the window's planned size; a full screen or a dense display differs.
         if (window.BackBufferSize != _screen) ScreenResized();
     }
+
+    /// <summary>Where rasterised pictures are kept between runs, under the data folder.</summary>
+    public const string PictureCacheFolder = "PictureCache";
 
     /// <summary>The driver playing the script; null without --script.</summary>
     public GameDriver? Driver { get; }
@@ -214,6 +219,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             {
                 // The drawing that follows meets the same fault and records it.
             }
+            if (!_started) StartupTrace.Mark("glyphs");
         }
         return draw;
     }
@@ -326,7 +332,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
             _log.Error($"Saving on exit failed: {e.Message}");
         }
         _log.Info(FormattableString.Invariant(
-            $"Pictures: {_pictures.PeakTextureBytes / 1048576.0:0.0} MiB of textures at most (budget {_pictures.BudgetBytes / 1048576.0:0} MiB), {_pictures.Rasterisations} rasterised, {_pictures.Evictions} let go, {_pictures.NotReadyDraws} draws before their picture was ready"));
+            $"Pictures: {_pictures.PeakTextureBytes / 1048576.0:0.0} MiB of textures at most (budget {_pictures.BudgetBytes / 1048576.0:0} MiB), {_pictures.Rasterisations} rasterised ({_pictures.DiskCache?.Hits ?? 0} read from the picture cache), {_pictures.Evictions} let go, {_pictures.NotReadyDraws} draws before their picture was ready"));
         // The analytics writer works in the background: closing it writes what is still queued.
         _analytics.Dispose();
     }
@@ -370,7 +376,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         StartupTrace.Mark("scene");
         // What the layout shows before the game starts (the menu's backdrop and cards) goes to the picture workers at once.
-        _preparing?.PrepareShown(Scene);
+        _preparing?.PrepareShown(Scene, _mapping.ToScreen);
     }
 
     protected override void OnGameLeft() => _audio.StopAll();

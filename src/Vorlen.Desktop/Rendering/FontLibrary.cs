@@ -165,7 +165,9 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     {
         try
         {
-            var settings = new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 };
+            // An atlas page is a texture made whole when the first glyph lands on it: a 1024 page
+            // holds the menu's and a screen's texts and costs a quarter of a 2048 one to make.
+            var settings = new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 };
             var render = settings.GlyphRenderer;
             settings.GlyphRenderer = (input, output, options) =>
             {

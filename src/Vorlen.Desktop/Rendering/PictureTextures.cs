@@ -53,6 +53,9 @@ public sealed class PictureTextures : IDisposable
 
     public int MaxTextureSize { get; set; }
 
+    /// <summary>Where rasters are kept between runs; null draws every picture anew.</summary>
+    public PictureDiskCache? DiskCache { get; set; }
+
     /// <summary>
     /// The device the textures are made on. A host that starts before its window is open leaves it
     /// unset meanwhile and only prepares pictures (<see cref="Prepare"/>, on the workers); it is set
@@ -145,12 +148,38 @@ public sealed class PictureTextures : IDisposable
     /// <summary>
     /// Starts reading and rasterising an SVG on a worker because the game is about to show it;
     /// its first draw then takes the result. It is drawn at its own size, or smaller to fit
-    /// <paramref name="screenWidth"/> × <paramref name="screenHeight"/>. What one frame asks for
-    /// ahead is kept until the next frame that asks for pictures ahead.
+    /// <paramref name="screenWidth"/> × <paramref name="screenHeight"/>. A picture whose texture is
+    /// smaller than that (made for a small place, a card, say) is made again at that size. What
+    /// one frame asks for ahead is kept until the next frame that asks for pictures ahead.
     /// </summary>
     public void Prepare(string path, string? file, int screenWidth, int screenHeight)
     {
-        if (file is null || !file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) || screenWidth <= 0 || screenHeight <= 0) return;
+        if (screenWidth <= 0 || screenHeight <= 0) return;
+        int max = MaxTextureSize;
+        Ask(path, file, (ow, oh) =>
+        {
+            // A picture wider than the screen (a scene) is made to cover the screen's width or height, whichever it fills.
+            float cover = Math.Max(screenWidth / ow, screenHeight / oh);
+            float scale = Math.Min(1f, cover);
+            return RasterSize(ow, oh, ow * scale, oh * scale, max);
+        }, urgent: false);
+    }
+
+    /// <summary>
+    /// As <see cref="Prepare"/>, for a picture about to be drawn over <paramref name="drawnWidth"/> ×
+    /// <paramref name="drawnHeight"/> screen pixels (the first frame's): it is made at that size,
+    /// ahead of the pictures asked for in advance.
+    /// </summary>
+    public void PrepareDrawn(string path, string? file, float drawnWidth, float drawnHeight)
+    {
+        if (!(drawnWidth > 0) || !(drawnHeight > 0)) return;
+        int max = MaxTextureSize;
+        Ask(path, file, (ow, oh) => RasterSize(ow, oh, drawnWidth, drawnHeight, max), urgent: true);
+    }
+
+    private void Ask(string path, string? file, Func<float, float, (int Width, int Height)> size, bool urgent)
+    {
+        if (file is null || !file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)) return;
         if (_preloadFrame != _frame)
         {
             _preloadFrame = _frame;
@@ -166,15 +195,14 @@ public sealed class PictureTextures : IDisposable
             _entries[path] = entry;
         }
         entry.PreloadBatch = _preloadBatch;
-        if (entry.Failed || entry.Texture is not null || entry.Job is not null || entry.Upload is not null) return;
-        int max = MaxTextureSize;
-        Start(entry, (ow, oh) =>
+        if (entry.Failed || entry.Job is not null || entry.Upload is not null) return;
+        if (entry.Texture is { } texture)
         {
-            // A picture wider than the screen (a scene) is made to cover the screen's width or height, whichever it fills.
-            float cover = Math.Max(screenWidth / ow, screenHeight / oh);
-            float scale = Math.Min(1f, cover);
-            return RasterSize(ow, oh, ow * scale, oh * scale, max);
-        }, urgent: false);
+            if (entry.OwnWidth <= 0) return;
+            var (w, h) = size(entry.OwnWidth, entry.OwnHeight);
+            if (w <= texture.Width * GrowThreshold && h <= texture.Height * GrowThreshold) return;
+        }
+        Start(entry, size, urgent);
     }
 
     /// <summary>Finishes every picture in work now (for tests, screenshots and orderly shutdown).</summary>
@@ -194,7 +222,7 @@ public sealed class PictureTextures : IDisposable
 
     private void Start(Entry entry, Func<float, float, (int, int)> size, bool urgent)
     {
-        var job = new RasterJob(entry.File, size, _queue.Buffers);
+        var job = new RasterJob(entry.File, size, _queue.Buffers, DiskCache);
         entry.Job = job;
         _jobs++;
         _queue.Enqueue(job, urgent);
