@@ -33,13 +33,16 @@ public class WindowTests : IClassFixture<WindowTests.DisplayFixture>
         Assert.Equal(121, File.ReadAllLines(stats).Length);
     }
 
-    [WindowFact]
-    public void The_renderer_places_pictures_texts_and_bars_where_the_layout_says()
+    // The first frame already fills the window at its own size, not the size the window was first made at.
+    [WindowTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_renderer_places_pictures_texts_and_bars_where_the_layout_says(int frames)
     {
         using var t = new TempDir();
         string root = Fixture.MakeResources(t.Sub("res"));
         string shot = t.Sub("shot.png");
-        var run = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--windowed", "960x700", "--frames", "3", "--screenshot", shot], _display.Name);
+        var run = GameProcess.Run(["--scene-only", "--resources", root, "--data-dir", t.Sub("data"), "--windowed", "960x700", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot], _display.Name);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Stderr}");
 
         using var bitmap = SKBitmap.Decode(shot);

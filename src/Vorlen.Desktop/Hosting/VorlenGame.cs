@@ -131,6 +131,7 @@ public sealed class VorlenGame : Game
         try
         {
             StartupTrace.Mark("window");
+            ShowBlankFrame();
             _content = _createContent(this);
             StartupTrace.Mark("content");
         }
@@ -139,6 +140,17 @@ public sealed class VorlenGame : Game
             Failure = e;
             Exit();
         }
+    }
+
+    /// <summary>
+    /// Shows one black frame before anything is drawn. The window is made at a default size and then
+    /// set to its own; the GL driver takes the new size of what it draws into only when a frame is
+    /// shown, so without this the first real frame would fill just the default size's corner.
+    /// </summary>
+    private void ShowBlankFrame()
+    {
+        GraphicsDevice.Clear(Color.Black);
+        GraphicsDevice.Present();
     }
 
     protected override void Update(GameTime gameTime)
