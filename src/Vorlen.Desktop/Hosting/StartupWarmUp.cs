@@ -2,19 +2,22 @@ using System.Text.Json;
 using Vorlen.Data.Json;
 using Vorlen.Data.Models;
 using Vorlen.Desktop.Rendering;
+using Vorlen.Installers;
 
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>
 /// While the window opens on the main thread, workers pay the first-use costs of the libraries
 /// the start-up will need: the content file's reader (its contracts, read once for the whole
-/// run), the layout reader, and the SVG parser and rasteriser. Nothing here touches the window
+/// run), the layout reader, the SVG parser and rasteriser, and the reflection the composition of
+/// the game's components asks for (their constructors and collection types). Nothing here touches the window
 /// or keeps what it read; a failure is left for the real start-up to meet and report.
 /// </summary>
 public static class StartupWarmUp
 {
     public static void Start(string resourcesDir)
     {
+        Run(GameStarter.PrepareComposition);
         Run(() =>
         {
             string file = Path.Combine(resourcesDir, "Json", "GameData.json");
