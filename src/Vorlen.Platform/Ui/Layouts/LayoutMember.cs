@@ -80,9 +80,7 @@ public sealed class LayoutMember
     /// </summary>
     public static void Prepare(Assembly assembly)
     {
-        var registry = new ComponentRegistry();
-        registry.RegisterAssembly(assembly);
-        foreach (var type in registry.Types)
+        foreach (var type in ComponentRegistry.ComponentClassesOf(assembly))
         {
             try
             {
