@@ -45,7 +45,7 @@ public static class GameStarter
         CompositionOverrides? changes = null;
         if (overrides != null)
             overrides(changes = new CompositionOverrides());
-        var container = new DiContainer(viewInterface => FindWidgets(scene, viewInterface), changes);
+        var container = new DiContainer(new SceneWidgetIndex(scene).Find, changes);
         RegisterPlatform(container, platform, scene);
         bindHostServices?.Invoke(container);
         if (!container.IsBound(typeof(ILocalNotifications)))
@@ -76,6 +76,18 @@ public static class GameStarter
         }
 
         return new GameInstance(platform, scene, container, NotYetBuilt.Names);
+    }
+
+    /// <summary>
+    /// Runs the installers into a container that creates nothing and has the reflection the game's
+    /// composition will ask for looked up ahead (<see cref="DiContainer.Prepare"/>). Safe on any
+    /// thread, while the scene is still being built on another.
+    /// </summary>
+    public static void PrepareComposition()
+    {
+        var probe = new DiContainer(_ => []);
+        Install(probe, testMode: false);
+        DiContainer.Prepare(probe.ComponentTypes);
     }
 
     /// <summary>The four layers in order and, in test mode, the debug loggers after them.</summary>

@@ -1,30 +1,46 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Vorlen.Data.Json;
 using Vorlen.Data.Models;
 using Vorlen.Desktop.Rendering;
+using Vorlen.Installers;
+using Vorlen.Platform.Ui;
+using Vorlen.Platform.Ui.Layouts;
 
 namespace Vorlen.Desktop.Hosting;
 
 /// <summary>
-/// While the window opens on the main thread, workers pay the first-use costs of the libraries
-/// the start-up will need: the content file's reader (its contracts, read once for the whole
-/// run), the layout reader, and the SVG parser and rasteriser. Nothing here touches the window
-/// or keeps what it read; a failure is left for the real start-up to meet and report.
+/// While the window opens on the main thread, workers pay ahead what the start-up will need:
+/// the reflection the layouts and the composition of the game's components ask for (widget
+/// fields, constructors, collection types), slow the first time in the published build, and the
+/// SVG parser and rasteriser's first use. Under the JIT they also compile the content file's
+/// reader and the layout reader; a build compiled ahead of time has nothing to compile, and
+/// reading those files twice would only compete with the window for the machine. Nothing here
+/// touches the window or keeps what it read; a failure is left for the real start-up to meet and report.
 /// </summary>
 public static class StartupWarmUp
 {
     public static void Start(string resourcesDir)
     {
+        Run(GameStarter.PrepareComposition);
         Run(() =>
         {
-            string file = Path.Combine(resourcesDir, "Json", "GameData.json");
-            if (File.Exists(file)) GameDataJson.Populate(File.ReadAllText(file), new GameData(), file);
+            LayoutMember.Prepare(GameStarter.ViewAssembly);
+            LayoutMember.Prepare(typeof(Component).Assembly);
         });
-        Run(() =>
+        if (RuntimeFeature.IsDynamicCodeCompiled)
         {
-            string file = Path.Combine(resourcesDir, "Layouts", "MainScene.json");
-            if (File.Exists(file)) JsonDocument.Parse(File.ReadAllText(file)).Dispose();
-        });
+            Run(() =>
+            {
+                string file = Path.Combine(resourcesDir, "Json", "GameData.json");
+                if (File.Exists(file)) GameDataJson.Populate(File.ReadAllText(file), new GameData(), file);
+            });
+            Run(() =>
+            {
+                string file = Path.Combine(resourcesDir, "Layouts", "MainScene.json");
+                if (File.Exists(file)) JsonDocument.Parse(File.ReadAllText(file)).Dispose();
+            });
+        }
         Run(() =>
         {
             using var drawing = SvgDrawing.Parse(

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
@@ -29,6 +30,9 @@ public sealed class DiContainer : IDisposable
 
     /// <summary>The shapes a component only reads from: an array of the elements serves them.</summary>
     private static readonly HashSet<Type> ReadOnlyShapes = [typeof(IEnumerable<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>)];
+
+    /// <summary>Each component class's constructor and its parameters, looked up once for the whole run.</summary>
+    private static readonly ConcurrentDictionary<Type, (ConstructorInfo Constructor, ParameterInfo[] Parameters)> Shapes = new();
 
     private readonly List<Binding> _bindings = [];
     private readonly Dictionary<Type, List<Binding>> _byContract = [];
@@ -250,8 +254,7 @@ public sealed class DiContainer : IDisposable
         _creating.Add(binding);
         try
         {
-            var constructor = PickConstructor(binding.Type);
-            var parameters = constructor.GetParameters();
+            var (constructor, parameters) = ShapeOf(binding.Type);
             var args = new object?[parameters.Length];
             for (var i = 0; i < parameters.Length; i++)
                 args[i] = ResolveParameter(parameters[i], binding);
@@ -277,13 +280,51 @@ public sealed class DiContainer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Looks up ahead, on any thread, what creating these component classes asks of reflection:
+    /// the constructor each is built with, its parameters, and the collection types those take.
+    /// The published build answers such questions slowly the first time; a container creating
+    /// the components later finds the answers ready. A class that cannot be built is left for
+    /// its creation to report.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> components)
+    {
+        foreach (var type in components)
+        {
+            if (type.IsAbstract || type.IsInterface)
+                continue;
+            ParameterInfo[] parameters;
+            try
+            {
+                parameters = ShapeOf(type).Parameters;
+            }
+            catch (CompositionException)
+            {
+                continue;
+            }
+
+            foreach (var parameter in parameters)
+            {
+                if (TryGetElementType(parameter.ParameterType, out var element))
+                    MakeCollection(parameter.ParameterType, element, []);
+            }
+        }
+    }
+
+    /// <summary>The classes bound as components, in binding order.</summary>
+    public IEnumerable<Type> ComponentTypes => _bindings.Where(b => b.Kind == BindingKind.Component).Select(b => b.Type);
+
+    private static (ConstructorInfo Constructor, ParameterInfo[] Parameters) ShapeOf(Type type) =>
+        Shapes.TryGetValue(type, out var shape) ? shape : Shapes.GetOrAdd(type, PickConstructor(type));
+
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
-    private static ConstructorInfo PickConstructor(Type type)
+    private static (ConstructorInfo, ParameterInfo[]) PickConstructor(Type type)
     {
         var constructors = type.GetConstructors(BindingFlags.Public | BindingFlags.Instance);
         if (constructors.Length == 0)
             throw new CompositionException($"'{type.Name}' has no public constructor");
-        return constructors.OrderByDescending(c => c.GetParameters().Length).First();
+        var constructor = constructors.OrderByDescending(c => c.GetParameters().Length).First();
+        return (constructor, constructor.GetParameters());
     }
 
     private object? ResolveParameter(ParameterInfo parameter, Binding owner)

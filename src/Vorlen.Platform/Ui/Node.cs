@@ -78,6 +78,7 @@ public sealed class Node
     public void SetParent(Node? parent, int index = -1)
     {
         ThrowIfDestroyed();
+        Scene?.NoteTreeChange();
         if (parent is not null)
         {
             for (var p = parent; p is not null; p = p.Parent)
@@ -91,6 +92,7 @@ public sealed class Node
             else parent._children.Insert(index, this);
         }
         var newScene = parent?.Scene;
+        newScene?.NoteTreeChange();
         if (newScene != Scene) SetSceneRecursive(newScene);
         if (newScene is not null) newScene.CreateComponents(this);
         RefreshActive();
@@ -114,6 +116,7 @@ public sealed class Node
     public void SetSiblingIndex(int index)
     {
         if (Parent is null) return;
+        Scene?.NoteTreeChange();
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
@@ -208,6 +211,7 @@ public sealed class Node
         if (component.Node is not null) throw new InvalidOperationException("The component already belongs to a node");
         component.Node = this;
         _components.Add(component);
+        Scene?.NoteTreeChange();
         if (Scene is not null)
         {
             Scene.CreateComponent(component);
@@ -220,6 +224,7 @@ public sealed class Node
     internal void DetachComponent(Component c)
     {
         _components.Remove(c);
+        Scene?.NoteTreeChange();
         c.Node = null!;
     }
 
@@ -230,6 +235,7 @@ public sealed class Node
         if (c.EnableFired) { c.EnableFired = false; c.OnDisable(); }
         if (c.Created) c.OnDestroy();
         _components.Remove(c);
+        Scene?.NoteTreeChange();
         Scene?.ForgetComponent(c);
     }
 
@@ -307,6 +313,7 @@ public sealed class Node
         if (IsDestroyed) return;
         if (Scene is not null && Scene.Root == this) throw new InvalidOperationException("The scene root cannot be destroyed");
         var scene = Scene;
+        scene?.NoteTreeChange();
         MarkDestroyed();
         Parent?._children.Remove(this);
         Parent = null;

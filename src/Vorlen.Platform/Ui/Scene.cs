@@ -101,6 +101,14 @@ public sealed partial class Scene
 
     internal void OnNodeDestroyed(Node node) => Tweens.KillDestroyed();
 
+    /// <summary>
+    /// Counts the changes to what the tree holds and in which order (a node moved, added, removed or
+    /// reordered, a component added or removed): whoever indexes the tree knows when to look again.
+    /// </summary>
+    public int TreeChanges { get; private set; }
+
+    internal void NoteTreeChange() => TreeChanges++;
+
     // ---- tickers ----
 
     public void AddTicker(ISceneTicker ticker)

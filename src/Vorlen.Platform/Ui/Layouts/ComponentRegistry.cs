@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
@@ -10,6 +11,9 @@ namespace Vorlen.Platform.Ui.Layouts;
 /// </summary>
 public sealed class ComponentRegistry
 {
+    /// <summary>The component classes of each assembly asked about, found once for the whole run.</summary>
+    private static readonly ConcurrentDictionary<Assembly, Type[]> ClassesOf = new();
+
     private readonly Dictionary<string, Type> _byFullName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<Type>> _byShortName = new(StringComparer.Ordinal);
     private readonly HashSet<Assembly> _assemblies = new();
@@ -22,15 +26,26 @@ public sealed class ComponentRegistry
         return r;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
     public void RegisterAssembly(Assembly assembly)
     {
         if (!_assemblies.Add(assembly)) return;
+        foreach (var t in ComponentClassesOf(assembly)) Add(t);
+    }
+
+    /// <summary>
+    /// The classes of the assembly layouts may name, in the assembly's order; looked for once for
+    /// the whole run (every scene registers the same ones), on whichever thread asks first.
+    /// </summary>
+    public static IReadOnlyList<Type> ComponentClassesOf(Assembly assembly) =>
+        ClassesOf.TryGetValue(assembly, out var classes) ? classes : ClassesOf.GetOrAdd(assembly, FindComponentClasses(assembly));
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    private static Type[] FindComponentClasses(Assembly assembly)
+    {
         Type?[] types;
         try { types = assembly.GetTypes(); }
         catch (ReflectionTypeLoadException e) { types = e.Types; }
-        foreach (var t in types)
-            if (t is not null && IsComponentClass(t)) Register(t);
+        return types.Where(t => t is not null && IsComponentClass(t)).Select(t => t!).ToArray();
     }
 
     public void Register<T>() where T : Component => Register(typeof(T));
@@ -38,6 +53,11 @@ public sealed class ComponentRegistry
     public void Register(Type type)
     {
         if (!IsComponentClass(type)) throw new ArgumentException($"'{type.FullName}' is not a component class", nameof(type));
+        Add(type);
+    }
+
+    private void Add(Type type)
+    {
         var full = type.FullName!;
         if (_byFullName.ContainsKey(full)) return;
         _byFullName[full] = type;

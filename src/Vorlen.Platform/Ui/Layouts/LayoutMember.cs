@@ -72,6 +72,27 @@ public sealed class LayoutMember
         return list;
     }
 
+    /// <summary>
+    /// Looks up ahead, on any thread, the layout members of every component class layouts may name
+    /// from the assembly: reflection over fields, properties and their attributes is slow the first
+    /// time in the published build, and the layouts being read on another thread then find them
+    /// ready. A class whose members are wrong is left for its layout to report.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        foreach (var type in ComponentRegistry.ComponentClassesOf(assembly))
+        {
+            try
+            {
+                Of(type);
+            }
+            catch (InvalidOperationException)
+            {
+                // Its first layout says what is wrong with it.
+            }
+        }
+    }
+
     /// <summary>Finds a member by exact name, else ignoring case.</summary>
     public static LayoutMember? Find(Type type, string name)
     {
