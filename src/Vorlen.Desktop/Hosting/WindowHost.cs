@@ -3,6 +3,7 @@ using Vorlen.Desktop.Input;
 using Vorlen.Desktop.Rendering;
 using Vorlen.Desktop.Services;
 using Vorlen.Installers;
+using Vorlen.Logic.Systems.Save;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
@@ -46,6 +47,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private (ScriptStep? Step, string? Screen) _whereOf;
     private string? _where;
     private bool _started;
+    private bool _audioOpen;
 
     /// <summary>
     /// Starts building the game on a worker thread while the main thread opens the window: the
@@ -98,7 +100,22 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         };
         var host = new WindowHost(options, folders, services, log, lookups, screen);
         quit.Host = host;
+        // The first save and the first reminder come with the first moments of play: their serializers are made ready meanwhile.
+        Task.Run(SaveWarmUp);
         return host;
+    }
+
+    private static void SaveWarmUp()
+    {
+        try
+        {
+            PlayerDataJson.WarmUp();
+            KeptNotifications.WarmUp();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The first save meets the same fault and reports it.
+        }
     }
 
     /// <summary>The game's quit, which closes the window the host is given.</summary>
@@ -178,14 +195,15 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     /// <summary>
     /// Once the first frame is shown: the pictures the layouts named are rasterised ahead, and the
-    /// sound device opens, with what the game asked of it so far.
+    /// sound device opens as soon as its library is ready (a few frames later), with what the game
+    /// asked of it so far.
     /// </summary>
     private void AfterFirstFrame()
     {
+        if (!_audioOpen) _audioOpen = _audio.Open();
         if (_started) return;
         _started = true;
         _preparing?.Release();
-        _audio.Open();
         StartupMemory.End();
     }
 
