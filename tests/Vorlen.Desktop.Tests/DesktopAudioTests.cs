@@ -6,7 +6,8 @@ namespace Vorlen.Desktop.Tests;
 
 /// <summary>
 /// The sound device opens a few frames after the first: what the game plays and stops before it
-/// is open waits, and is done once it opens, in the order it was asked for. Run with
+/// is open waits, and is done once it opens, in the order it was asked for, one new sound file a
+/// frame. Run with
 /// ALSOFT_DRIVERS=null for a device that plays nothing aloud; without any device the sounds stay
 /// quiet and the game runs on.
 /// </summary>
@@ -16,19 +17,22 @@ public class DesktopAudioTests
     public void Sounds_asked_before_the_device_opens_are_played_in_order_once_it_opens()
     {
         using var t = new TempDir();
-        string wav = t.Sub("Tick.wav");
-        WriteSilentWav(wav);
+        WriteSilentWav(t.Sub("Tick.wav"));
+        WriteSilentWav(t.Sub("Tock.wav"));
         var log = new MemoryLog();
-        using var audio = new DesktopAudio(path => path == "Sounds/Tick" ? wav : null, log);
+        using var audio = new DesktopAudio(path => path is "Sounds/Tick" or "Sounds/Tock" ? t.Sub(path[7..] + ".wav") : null, log);
         var played = audio.CreateSource("Sounds/Tick");
         var stopped = audio.CreateSource("Sounds/Tick");
         var missing = audio.CreateSource("Sounds/Nothing");
+        var second = audio.CreateSource("Sounds/Tock");
         played.Loop = true;
         stopped.Loop = true;
+        second.Loop = true;
         played.Play();
         stopped.Play();
         stopped.Stop();
         missing.Play();
+        second.Play();
 
         // The first call hands the library and the files to a worker and opens nothing yet.
         Assert.False(audio.Open());
@@ -36,8 +40,16 @@ public class DesktopAudioTests
         Assert.False(played.IsPlaying);
 
         var clock = Stopwatch.StartNew();
+        var frames = new List<(int FilesRead, int Started)>();
         while (!audio.Open())
         {
+            if (audio.FilesRead > 0 && frames.Count == 0)
+            {
+                // Asked while the earlier requests are still being done, a stop waits behind them.
+                played.Stop();
+                Assert.True(played.IsPlaying);
+            }
+            if (audio.FilesRead > 0) frames.Add((audio.FilesRead, audio.Started));
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "the sound device never opened");
             Thread.Sleep(5);
         }
@@ -49,17 +61,19 @@ public class DesktopAudioTests
             Assert.Equal((0, 0), (audio.FilesRead, audio.Started));
             return;
         }
-        Assert.Equal(1, audio.FilesRead);
-        Assert.Equal(2, audio.Started);
-        Assert.True(played.IsPlaying);
+        // The frame that opened the device made the first file ready, the next one the second file, the last one the stop.
+        Assert.Equal([(1, 1), (2, 3)], frames);
+        Assert.Equal((2, 3), (audio.FilesRead, audio.Started));
+        Assert.False(played.IsPlaying);
         Assert.False(stopped.IsPlaying);
         Assert.False(missing.IsPlaying);
+        Assert.True(second.IsPlaying);
         Assert.Single(log.ErrorLines, e => e.Contains("Sounds/Nothing", StringComparison.Ordinal));
 
         // Open, the device plays what is asked at once.
         stopped.Play();
         Assert.True(stopped.IsPlaying);
-        Assert.Equal(3, audio.Started);
+        Assert.Equal(4, audio.Started);
     }
 
     [Fact]

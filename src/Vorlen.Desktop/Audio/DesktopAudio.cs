@@ -24,6 +24,9 @@ public sealed class DesktopAudio : IAudio, IDisposable
     private readonly List<string> _waitingSounds = [];
     private Task<Dictionary<string, byte[]>>? _preparing;
     private Dictionary<string, byte[]>? _prepared;
+    private bool _deviceOpened;
+    private int _replayed;
+    private bool _replaying;
     private bool _silent;
 
     /// <param name="findWav">The .wav file of a sound resource path, or null when there is none.</param>
@@ -34,9 +37,10 @@ public sealed class DesktopAudio : IAudio, IDisposable
     }
 
     /// <summary>
-    /// Called each frame until it answers true: the first call starts the worker's part, and the
-    /// call that finds it done opens the sound device (a missing one is found here) and plays what
-    /// was asked before. Never waits for the worker.
+    /// Called each frame until it answers true: the first call starts the worker's part, the call
+    /// that finds it done opens the sound device (a missing one is found here), and from then on
+    /// what was asked before is done in order, at most one new sound file made ready a frame (what
+    /// is asked meanwhile waits behind it). Never waits for the worker.
     /// </summary>
     public bool Open()
     {
@@ -50,20 +54,29 @@ public sealed class DesktopAudio : IAudio, IDisposable
                 AudioLibraryWarmUp.Run();
                 return ReadAhead(files);
             });
+            return false;
         }
         if (!_preparing.IsCompleted) return false;
-        _prepared = _preparing.IsCompletedSuccessfully ? _preparing.Result : null;
-        _waiting = null;
-        _waitingSounds.Clear();
+        if (!_deviceOpened)
+        {
+            _deviceOpened = true;
+            _prepared = _preparing.IsCompletedSuccessfully ? _preparing.Result : null;
+            Probe();
+        }
+        int filesRead = FilesRead;
+        _replaying = true;
         try
         {
-            Probe();
-            foreach (var asked in waiting) asked();
+            while (_replayed < waiting.Count && FilesRead == filesRead) waiting[_replayed++]();
         }
         finally
         {
-            _prepared = null;
+            _replaying = false;
         }
+        if (_replayed < waiting.Count) return false;
+        _waiting = null;
+        _waitingSounds.Clear();
+        _prepared = null;
         return true;
     }
 
@@ -87,7 +100,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
     /// <summary>Before the device is open, a source's request waits for it; true when it did.</summary>
     private bool Wait(Action asked, string? sound = null)
     {
-        if (_waiting is not { } waiting) return false;
+        if (_replaying || _waiting is not { } waiting) return false;
         waiting.Add(asked);
         if (sound is not null) _waitingSounds.Add(sound);
         return true;
@@ -153,7 +166,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
             try
             {
                 FilesRead++;
-                effect = _prepared is not null && _prepared.TryGetValue(file, out var bytes) ? FromBytes(bytes) : SoundEffect.FromFile(file);
+                effect = _prepared is not null && _prepared.Remove(file, out var bytes) ? FromBytes(bytes) : SoundEffect.FromFile(file);
             }
             catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)
             {
