@@ -39,6 +39,11 @@ public class DesktopAudioTests
         Assert.Equal((0, 0), (audio.FilesRead, audio.Started));
         Assert.False(played.IsPlaying);
 
+        // Told the device may not open yet, it stays closed, its library ready or not.
+        Thread.Sleep(200);
+        Assert.False(audio.Open(deviceMayOpen: false));
+        Assert.Equal((0, 0), (audio.FilesRead, audio.Started));
+
         var clock = Stopwatch.StartNew();
         var frames = new List<(int FilesRead, int Started)>();
         while (!audio.Open())

@@ -38,11 +38,12 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     /// <summary>
     /// Called each frame until it answers true: the first call starts the worker's part, the call
-    /// that finds it done opens the sound device (a missing one is found here), and from then on
+    /// that finds it done (and <paramref name="deviceMayOpen"/>) opens the sound device (a missing
+    /// one is found here), and from then on
     /// what was asked before is done in order, at most one new sound file made ready a frame (what
     /// is asked meanwhile waits behind it). Never waits for the worker.
     /// </summary>
-    public bool Open()
+    public bool Open(bool deviceMayOpen = true)
     {
         var waiting = _waiting;
         if (waiting is null) return true;
@@ -56,7 +57,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
             });
             return false;
         }
-        if (!_preparing.IsCompleted) return false;
+        if (!_preparing.IsCompleted || !(_deviceOpened || deviceMayOpen)) return false;
         if (!_deviceOpened)
         {
             _deviceOpened = true;

@@ -48,6 +48,7 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private string? _where;
     private bool _started;
     private bool _audioOpen;
+    private int _framesBeforeSound;
 
     /// <summary>
     /// Starts building the game on a worker thread while the main thread opens the window: the
@@ -196,15 +197,32 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     /// <summary>
     /// Once the first frame is shown: the pictures the layouts named are rasterised ahead, and the
     /// sound device opens as soon as its library is ready (a few frames later), with what the game
-    /// asked of it so far.
+    /// asked of it so far. The collector, held back through the start, may run again; what the
+    /// start left is collected in the first frame left undrawn (<see cref="Idle"/>).
     /// </summary>
     private void AfterFirstFrame()
     {
-        if (!_audioOpen) _audioOpen = _audio.Open();
+        // The device's first sound (the menu's music) is a large file: made ready before what the
+        // start left is collected, it would bring that collection into its frame.
+        if (!_audioOpen) _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || ++_framesBeforeSound > SoundWaitFrames);
         if (_started) return;
         _started = true;
         _preparing?.Release();
         StartupMemory.End();
+    }
+
+    /// <summary>How many frames the sound device waits for the start's collection at most.</summary>
+    public const int SoundWaitFrames = 300;
+
+    /// <summary>
+    /// A frame with nothing new to show, its time otherwise slept: the first one after the start
+    /// collects what the start left, unless the collector came first (a full collection, which
+    /// stops every thread for some 50 ms; the screen shows what it showed, and the next frame
+    /// starts that much later).
+    /// </summary>
+    public void Idle()
+    {
+        if (_started) StartupMemory.CollectStart();
     }
 
     /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
