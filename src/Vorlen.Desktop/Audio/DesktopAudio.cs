@@ -6,9 +6,12 @@ namespace Vorlen.Desktop.Audio;
 /// <summary>
 /// Sounds from Resources/Sounds as .wav files, each source its own voice, so many play at once.
 /// Without a sound device (or with a broken audio library) the game runs silent: that is said once
-/// in the log and every source stays quiet. The sound device opens at <see cref="Open"/>, on the
-/// main thread once the first frame is shown; what the game plays and stops before that (the
-/// menu's music, built with the game on a worker) is played then, in the order it was asked for.
+/// in the log and every source stays quiet. The sound device opens through <see cref="Open"/>, on
+/// the main thread once the first frame is shown: the first call has a worker make the audio
+/// library ready (<see cref="AudioLibraryWarmUp"/>) and read the files of the sounds asked for so
+/// far, a later one, once that is done, opens the device, which is then quick. What the game plays
+/// and stops before that (the menu's music, built with the game on a worker) is played then, in
+/// the order it was asked for.
 /// </summary>
 public sealed class DesktopAudio : IAudio, IDisposable
 {
@@ -18,6 +21,12 @@ public sealed class DesktopAudio : IAudio, IDisposable
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly HashSet<Source> _live = new();
     private List<Action>? _waiting = [];
+    private readonly List<string> _waitingSounds = [];
+    private Task<Dictionary<string, byte[]>>? _preparing;
+    private Dictionary<string, byte[]>? _prepared;
+    private bool _deviceOpened;
+    private int _replayed;
+    private bool _replaying;
     private bool _silent;
 
     /// <param name="findWav">The .wav file of a sound resource path, or null when there is none.</param>
@@ -27,23 +36,78 @@ public sealed class DesktopAudio : IAudio, IDisposable
         this._log = log;
     }
 
-    /// <summary>Opens the sound device (a missing one is found here) and plays what was asked before.</summary>
-    public void Open()
+    /// <summary>
+    /// Called each frame until it answers true: the first call starts the worker's part, the call
+    /// that finds it done (and <paramref name="deviceMayOpen"/>) opens the sound device (a missing
+    /// one is found here), and from then on
+    /// what was asked before is done in order, at most one new sound file made ready a frame (what
+    /// is asked meanwhile waits behind it). Never waits for the worker.
+    /// </summary>
+    public bool Open(bool deviceMayOpen = true)
     {
         var waiting = _waiting;
-        if (waiting is null) return;
+        if (waiting is null) return true;
+        if (_preparing is null)
+        {
+            var files = _waitingSounds.Select(FindWav).OfType<string>().Distinct(StringComparer.Ordinal).ToList();
+            _preparing = Task.Run(() =>
+            {
+                AudioLibraryWarmUp.Run();
+                return ReadAhead(files);
+            });
+            return false;
+        }
+        if (!_preparing.IsCompleted || !(_deviceOpened || deviceMayOpen)) return false;
+        if (!_deviceOpened)
+        {
+            _deviceOpened = true;
+            _prepared = _preparing.IsCompletedSuccessfully ? _preparing.Result : null;
+            Probe();
+        }
+        int filesRead = FilesRead;
+        _replaying = true;
+        try
+        {
+            while (_replayed < waiting.Count && FilesRead == filesRead) waiting[_replayed++]();
+        }
+        finally
+        {
+            _replaying = false;
+        }
+        if (_replayed < waiting.Count) return false;
         _waiting = null;
-        Probe();
-        foreach (var asked in waiting) asked();
-    }
-
-    /// <summary>Before <see cref="Open"/>, a source's request waits for the device; true when it did.</summary>
-    private bool Wait(Action asked)
-    {
-        if (_waiting is not { } waiting) return false;
-        waiting.Add(asked);
+        _waitingSounds.Clear();
+        _prepared = null;
         return true;
     }
+
+    /// <summary>The files' bytes, read on the worker; one that cannot be read is left for the main thread to read and report.</summary>
+    private static Dictionary<string, byte[]> ReadAhead(List<string> files)
+    {
+        var read = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        foreach (string file in files)
+        {
+            try
+            {
+                read[file] = File.ReadAllBytes(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+        return read;
+    }
+
+    /// <summary>Before the device is open, a source's request waits for it; true when it did.</summary>
+    private bool Wait(Action asked, string? sound = null)
+    {
+        if (_replaying || _waiting is not { } waiting) return false;
+        waiting.Add(asked);
+        if (sound is not null) _waitingSounds.Add(sound);
+        return true;
+    }
+
+    private string? FindWav(string soundPath) => string.IsNullOrWhiteSpace(soundPath) ? null : _findWav(soundPath);
 
     public bool Available => !_silent;
 
@@ -93,7 +157,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         if (_effects.TryGetValue(soundPath, out var cached)) return cached;
 
         SoundEffect? effect = null;
-        string? file = string.IsNullOrWhiteSpace(soundPath) ? null : _findWav(soundPath);
+        string? file = FindWav(soundPath);
         if (file is null)
         {
             if (_reportedMissing.Add(soundPath)) _log.Error($"Sound '{soundPath}' not found (no .wav file in the resources)");
@@ -103,7 +167,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
             try
             {
                 FilesRead++;
-                effect = SoundEffect.FromFile(file);
+                effect = _prepared is not null && _prepared.Remove(file, out var bytes) ? FromBytes(bytes) : SoundEffect.FromFile(file);
             }
             catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException)
             {
@@ -116,6 +180,12 @@ public sealed class DesktopAudio : IAudio, IDisposable
         }
         _effects[soundPath] = effect;
         return effect;
+    }
+
+    private static SoundEffect FromBytes(byte[] bytes)
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        return SoundEffect.FromStream(stream);
     }
 
     public void Dispose()
@@ -164,7 +234,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
         public void Play()
         {
-            if (_disposed || _audio.Wait(Play)) return;
+            if (_disposed || _audio.Wait(Play, _path)) return;
             Guard(() =>
             {
                 if (_instance is null)

@@ -19,6 +19,12 @@ public interface IWindowContent
     /// <summary>After the frame's drawing was submitted, outside its timing: screenshots the content asked for.</summary>
     void AfterDraw();
 
+    /// <summary>
+    /// A frame left undrawn (it would have looked like the last one): the window would sleep out
+    /// the rest of it, and the content may use that time instead, outside the frame's timing.
+    /// </summary>
+    void Idle();
+
     /// <summary>The window's drawable size changed.</summary>
     void ScreenResized();
 

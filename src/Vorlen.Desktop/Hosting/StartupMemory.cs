@@ -6,7 +6,12 @@ namespace Vorlen.Desktop.Hosting;
 /// The way to the first frame allocates a great deal that lives on (the scene, the components,
 /// the content) on several threads at once; a collection then would stop them all. Until the
 /// first frame is shown the collector is asked to wait, within <see cref="Budget"/> bytes; past
-/// it, or after <see cref="End"/>, it collects as usual.
+/// it, or after <see cref="End"/>, it collects as usual. What the start made and keeps (some
+/// 40 MiB) is then all in the youngest generation: the first collection after it moves all of it
+/// (50–100 ms) and the next one moves it again, each in whatever frame meets it.
+/// <see cref="CollectStart"/> makes that collection, a full one, at a moment the host chooses,
+/// unless one came first: it leaves it in the oldest generation, where the collections of play
+/// leave it alone.
 /// </summary>
 public static class StartupMemory
 {
@@ -25,8 +30,24 @@ public static class StartupMemory
         }
     }
 
+    private static int _collectionsAtEnd = -1;
+
     public static void End()
     {
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        if (_collectionsAtEnd < 0) _collectionsAtEnd = GC.CollectionCount(0);
+    }
+
+    /// <summary>After <see cref="End"/>: the collector has run since (<see cref="CollectStart"/> or on its own).</summary>
+    public static bool Collected =>
+        _collectionsAtEnd == int.MaxValue || (_collectionsAtEnd >= 0 && GC.CollectionCount(0) != _collectionsAtEnd);
+
+    /// <summary>After <see cref="End"/>, once: a full collection now, unless the collector has run since.</summary>
+    public static void CollectStart()
+    {
+        if (_collectionsAtEnd < 0 || _collectionsAtEnd == int.MaxValue) return;
+        bool untouched = GC.CollectionCount(0) == _collectionsAtEnd;
+        _collectionsAtEnd = int.MaxValue;
+        if (untouched) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

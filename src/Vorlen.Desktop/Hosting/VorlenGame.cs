@@ -198,6 +198,16 @@ public sealed class VorlenGame : Game
 
         EndRecordedDraw();
         FrameDone();
+        try
+        {
+            _content.Idle();
+        }
+        catch (Exception e)
+        {
+            Failure = e;
+            Exit();
+            return false;
+        }
         if (_graphics.SynchronizeWithVerticalRetrace) SleepRestOfFrame();
         return false;
     }

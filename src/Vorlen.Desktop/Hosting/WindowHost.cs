@@ -3,6 +3,7 @@ using Vorlen.Desktop.Input;
 using Vorlen.Desktop.Rendering;
 using Vorlen.Desktop.Services;
 using Vorlen.Installers;
+using Vorlen.Logic.Systems.Save;
 using Vorlen.Platform.Driver;
 using Vorlen.Platform.Hosting;
 using Vorlen.Platform.Services;
@@ -46,6 +47,8 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private (ScriptStep? Step, string? Screen) _whereOf;
     private string? _where;
     private bool _started;
+    private bool _audioOpen;
+    private int _framesBeforeSound;
 
     /// <summary>
     /// Starts building the game on a worker thread while the main thread opens the window: the
@@ -98,7 +101,22 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         };
         var host = new WindowHost(options, folders, services, log, lookups, screen);
         quit.Host = host;
+        // The first save and the first reminder come with the first moments of play: their serializers are made ready meanwhile.
+        Task.Run(SaveWarmUp);
         return host;
+    }
+
+    private static void SaveWarmUp()
+    {
+        try
+        {
+            PlayerDataJson.WarmUp();
+            KeptNotifications.WarmUp();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The first save meets the same fault and reports it.
+        }
     }
 
     /// <summary>The game's quit, which closes the window the host is given.</summary>
@@ -183,15 +201,33 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
 
     /// <summary>
     /// Once the first frame is shown: the pictures the layouts named are rasterised ahead, and the
-    /// sound device opens, with what the game asked of it so far.
+    /// sound device opens as soon as its library is ready (a few frames later), with what the game
+    /// asked of it so far. The collector, held back through the start, may run again; what the
+    /// start left is collected in the first frame left undrawn (<see cref="Idle"/>).
     /// </summary>
     private void AfterFirstFrame()
     {
+        // The device's first sound (the menu's music) is a large file: made ready before what the
+        // start left is collected, it would bring that collection into its frame.
+        if (!_audioOpen) _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || ++_framesBeforeSound > SoundWaitFrames);
         if (_started) return;
         _started = true;
         _preparing?.Release();
-        _audio.Open();
         StartupMemory.End();
+    }
+
+    /// <summary>How many frames the sound device waits for the start's collection at most.</summary>
+    public const int SoundWaitFrames = 300;
+
+    /// <summary>
+    /// A frame with nothing new to show, its time otherwise slept: the first one after the start
+    /// collects what the start left, unless the collector came first (a full collection, which
+    /// stops every thread for some 50 ms; the screen shows what it showed, and the next frame
+    /// starts that much later).
+    /// </summary>
+    public void Idle()
+    {
+        if (_started) StartupMemory.CollectStart();
     }
 
     /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>

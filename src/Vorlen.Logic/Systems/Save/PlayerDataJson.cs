@@ -27,6 +27,17 @@ public static class PlayerDataJson
         MissingMemberHandling = MissingMemberHandling.Ignore,
     });
 
+    /// <summary>
+    /// Makes the serializer ready for the record's types (the library's first use is slow: it
+    /// looks up each type's members and attributes) by writing a new record nowhere: a thread that
+    /// calls this spares the first save that cost.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Serializer.ContractResolver.ResolveContract(typeof(ClueHolder));
+        Serializer.Serialize(TextWriter.Null, new PlayerData());
+    }
+
     public static string Write(IPlayerData playerData)
     {
         using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);

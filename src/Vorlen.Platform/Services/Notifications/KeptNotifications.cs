@@ -119,6 +119,19 @@ public sealed class KeptNotifications : ILocalNotifications
         }
     }
 
+    /// <summary>
+    /// Makes the JSON library ready for the kept reminders (its first use of a type is slow) by
+    /// writing one nowhere: a thread that calls this spares the first reminder scheduled that cost.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The game's assemblies and the JSON library are kept whole in the published build (TrimmerRootAssembly)")]
+    public static void WarmUp()
+    {
+        var state = new State();
+        state.Kept[1] = new LocalNotification("", "", DateTime.MinValue, "", "", "");
+        JsonConvert.SerializeObject(state);
+    }
+
     private sealed class State
     {
         public int LastId { get; set; }
