@@ -27,6 +27,12 @@ public static class StartupMemory
 
     public static void End()
     {
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+        GC.EndNoGCRegion();
+        // Ending the wait leaves the collector what was left of the budget to allocate first, so it
+        // would not run for the first minute or so of play while the start-up's garbage holds its
+        // pages; and that first collection, of everything made so far, stops the game for tens of
+        // milliseconds. A background collection now frees it while the frames go on.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 }
