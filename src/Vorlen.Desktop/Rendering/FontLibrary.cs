@@ -39,6 +39,9 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     /// <summary>Glyphs rasterised into the atlases so far (each glyph once per size).</summary>
     public int GlyphsRasterised { get; private set; }
 
+    /// <summary>Width and height of one atlas page, in pixels.</summary>
+    public const int AtlasPageSize = 1024;
+
     /// <summary>Atlas pages (textures) the fonts made so far.</summary>
     public int AtlasPages
     {
@@ -165,7 +168,9 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     {
         try
         {
-            var settings = new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 };
+            // Pages of 1024 × 1024 (4 MiB each): the game's glyphs fill only part of a larger page, and
+            // with a software renderer a page's texture is the game's own memory.
+            var settings = new FontSystemSettings { TextureWidth = AtlasPageSize, TextureHeight = AtlasPageSize };
             var render = settings.GlyphRenderer;
             settings.GlyphRenderer = (input, output, options) =>
             {
