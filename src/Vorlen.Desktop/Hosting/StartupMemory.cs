@@ -42,12 +42,19 @@ public static class StartupMemory
     public static bool Collected =>
         _collectionsAtEnd == int.MaxValue || (_collectionsAtEnd >= 0 && GC.CollectionCount(0) != _collectionsAtEnd);
 
-    /// <summary>After <see cref="End"/>, once: a full collection now, unless the collector has run since.</summary>
-    public static void CollectStart()
+    /// <summary>
+    /// After <see cref="End"/>, once: a full collection now, unless the collector has run since.
+    /// Blocking, it compacts (for a frame with nothing to draw); otherwise it runs in the background
+    /// while the frames go on (when no such frame came: the start's garbage is let go all the same,
+    /// not left to hold its pages until the rest of the budget is spent).
+    /// </summary>
+    public static void CollectStart(bool blocking = true)
     {
         if (_collectionsAtEnd < 0 || _collectionsAtEnd == int.MaxValue) return;
         bool untouched = GC.CollectionCount(0) == _collectionsAtEnd;
         _collectionsAtEnd = int.MaxValue;
-        if (untouched) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (!untouched) return;
+        if (blocking) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        else GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

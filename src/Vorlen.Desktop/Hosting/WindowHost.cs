@@ -209,7 +209,13 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     {
         // The device's first sound (the menu's music) is a large file: made ready before what the
         // start left is collected, it would bring that collection into its frame.
-        if (!_audioOpen) _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || ++_framesBeforeSound > SoundWaitFrames);
+        if (!_audioOpen)
+        {
+            bool waited = ++_framesBeforeSound > SoundWaitFrames;
+            // No frame came with nothing to draw: what the start left goes in the background instead.
+            if (waited) StartupMemory.CollectStart(blocking: false);
+            _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || waited);
+        }
         if (_started) return;
         _started = true;
         _preparing?.Release();

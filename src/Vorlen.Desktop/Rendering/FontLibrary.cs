@@ -39,6 +39,9 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     /// <summary>Glyphs rasterised into the atlases so far (each glyph once per size).</summary>
     public int GlyphsRasterised { get; private set; }
 
+    /// <summary>Width and height of one atlas page, in pixels.</summary>
+    public const int AtlasPageSize = 1024;
+
     /// <summary>Atlas pages (textures) the fonts made so far.</summary>
     public int AtlasPages
     {
@@ -165,9 +168,10 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     {
         try
         {
-            // An atlas page is a texture made whole when the first glyph lands on it: a 1024 page
-            // holds the menu's and a screen's texts and costs a quarter of a 2048 one to make.
-            var settings = new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 };
+            // Pages of 1024 × 1024 (4 MiB each): a page is a texture made whole when the first glyph
+            // lands on it, the game's glyphs fill only part of a larger page, and with a software
+            // renderer a page's texture is the game's own memory.
+            var settings = new FontSystemSettings { TextureWidth = AtlasPageSize, TextureHeight = AtlasPageSize };
             var render = settings.GlyphRenderer;
             settings.GlyphRenderer = (input, output, options) =>
             {
