@@ -33,7 +33,9 @@ public static class Program
                 RunWindow(options, null, _ => new EmptyContent());
                 return ExitOk;
             }
-            return DesktopApp.Run(options);
+            int code = DesktopApp.Run(options);
+            StartupTrace.Mark("ended");
+            return code;
         }
         catch (GameStoppedException stopped)
         {

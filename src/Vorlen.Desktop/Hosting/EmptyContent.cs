@@ -8,7 +8,7 @@ public sealed class EmptyContent : IWindowContent
     public bool PrepareDraw(bool mustDraw) => true;
     public void Draw() { }
     public void AfterDraw() { }
-    public void Idle() { }
+    public void FirstFrameShown() { }
     public void ScreenResized() { }
     public void Closing() { }
     public FrameWork Work => default;

@@ -20,10 +20,10 @@ public interface IWindowContent
     void AfterDraw();
 
     /// <summary>
-    /// A frame left undrawn (it would have looked like the last one): the window would sleep out
-    /// the rest of it, and the content may use that time instead, outside the frame's timing.
+    /// The first frame is on screen and more follow (not called when the window closes after it):
+    /// outside any frame's timing, before the second frame starts.
     /// </summary>
-    void Idle();
+    void FirstFrameShown();
 
     /// <summary>The window's drawable size changed.</summary>
     void ScreenResized();

@@ -9,9 +9,10 @@ namespace Vorlen.Desktop.Hosting;
 /// it, or after <see cref="End"/>, it collects as usual. What the start made and keeps (some
 /// 40 MiB) is then all in the youngest generation: the first collection after it moves all of it
 /// (50–100 ms) and the next one moves it again, each in whatever frame meets it.
-/// <see cref="CollectStart"/> makes that collection, a full one, at a moment the host chooses,
-/// unless one came first: it leaves it in the oldest generation, where the collections of play
-/// leave it alone.
+/// <see cref="CollectStart"/> makes that collection, a full one, at a moment the host chooses
+/// (between the first frame and the second), unless one came first: it leaves it in the oldest
+/// generation, where the collections of play leave it alone, and the start's garbage is let go
+/// at once instead of holding its pages until the rest of the budget is spent.
 /// </summary>
 public static class StartupMemory
 {
@@ -42,19 +43,12 @@ public static class StartupMemory
     public static bool Collected =>
         _collectionsAtEnd == int.MaxValue || (_collectionsAtEnd >= 0 && GC.CollectionCount(0) != _collectionsAtEnd);
 
-    /// <summary>
-    /// After <see cref="End"/>, once: a full collection now, unless the collector has run since.
-    /// Blocking, it compacts (for a frame with nothing to draw); otherwise it runs in the background
-    /// while the frames go on (when no such frame came: the start's garbage is let go all the same,
-    /// not left to hold its pages until the rest of the budget is spent).
-    /// </summary>
-    public static void CollectStart(bool blocking = true)
+    /// <summary>After <see cref="End"/>, once: a full, compacting collection now, unless the collector has run since.</summary>
+    public static void CollectStart()
     {
         if (_collectionsAtEnd < 0 || _collectionsAtEnd == int.MaxValue) return;
         bool untouched = GC.CollectionCount(0) == _collectionsAtEnd;
         _collectionsAtEnd = int.MaxValue;
-        if (!untouched) return;
-        if (blocking) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        else GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (untouched) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

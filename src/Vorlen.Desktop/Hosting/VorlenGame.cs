@@ -198,16 +198,6 @@ public sealed class VorlenGame : Game
 
         EndRecordedDraw();
         FrameDone();
-        try
-        {
-            _content.Idle();
-        }
-        catch (Exception e)
-        {
-            Failure = e;
-            Exit();
-            return false;
-        }
         if (_graphics.SynchronizeWithVerticalRetrace) SleepRestOfFrame();
         return false;
     }
@@ -266,7 +256,21 @@ public sealed class VorlenGame : Game
         base.EndDraw();
         if (_content is null || Failure is not null) return;
         _framesDrawn++;
-        if (_framesDrawn == 1) StartupTrace.Mark("first-frame");
+        bool first = _framesDrawn == 1;
+        if (first) StartupTrace.Mark("first-frame");
+        if (first && !LastFrame)
+        {
+            try
+            {
+                _content.FirstFrameShown();
+            }
+            catch (Exception e)
+            {
+                Failure = e;
+                Exit();
+                return;
+            }
+        }
         FrameDone();
         // A display that does not wait for its refresh (a virtual one, or a driver with the wait
         // switched off) returns from showing the frame at once, and the loop would spin as fast as
@@ -296,7 +300,9 @@ public sealed class VorlenGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        StartupTrace.Mark("exiting");
         _content?.Closing();
+        StartupTrace.Mark("closed");
         if (_sizeChangedByPlayer && _windowSettings is not null)
         {
             _windowSettings.Width = WindowedWidth;
@@ -328,6 +334,7 @@ public sealed class VorlenGame : Game
     protected override void UnloadContent()
     {
         (_content as IDisposable)?.Dispose();
+        StartupTrace.Mark("disposed");
         base.UnloadContent();
     }
 

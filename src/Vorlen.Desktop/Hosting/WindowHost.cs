@@ -200,41 +200,36 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     }
 
     /// <summary>
-    /// Once the first frame is shown: the pictures the layouts named are rasterised ahead, and the
-    /// sound device opens as soon as its library is ready (a few frames later), with what the game
-    /// asked of it so far. The collector, held back through the start, may run again; what the
-    /// start left is collected in the first frame left undrawn (<see cref="Idle"/>).
+    /// Each frame once the first is shown: the sound device opens as soon as its library is ready
+    /// (a few frames later) and what the start left has been collected, with what the game asked
+    /// of it so far.
     /// </summary>
     private void AfterFirstFrame()
     {
+        if (!_started) FirstFrameShown();
         // The device's first sound (the menu's music) is a large file: made ready before what the
         // start left is collected, it would bring that collection into its frame.
-        if (!_audioOpen)
-        {
-            bool waited = ++_framesBeforeSound > SoundWaitFrames;
-            // No frame came with nothing to draw: what the start left goes in the background instead.
-            if (waited) StartupMemory.CollectStart(blocking: false);
-            _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || waited);
-        }
+        if (!_audioOpen) _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || ++_framesBeforeSound > SoundWaitFrames);
+    }
+
+    /// <summary>
+    /// The first frame is on screen: the pictures the layouts named are rasterised ahead, the
+    /// collector held back through the start may run again, and what the start left (some 40 MiB,
+    /// all in the youngest generation) is collected at once, between the first frame and the
+    /// second, while the window has only just appeared — the first collection of play would
+    /// otherwise move all of it in whatever frame met it.
+    /// </summary>
+    public void FirstFrameShown()
+    {
         if (_started) return;
         _started = true;
         _preparing?.Release();
         StartupMemory.End();
+        StartupMemory.CollectStart();
     }
 
     /// <summary>How many frames the sound device waits for the start's collection at most.</summary>
     public const int SoundWaitFrames = 300;
-
-    /// <summary>
-    /// A frame with nothing new to show, its time otherwise slept: the first one after the start
-    /// collects what the start left, unless the collector came first (a full collection, which
-    /// stops every thread for some 50 ms; the screen shows what it showed, and the next frame
-    /// starts that much later).
-    /// </summary>
-    public void Idle()
-    {
-        if (_started) StartupMemory.CollectStart();
-    }
 
     /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
     public PictureTextures Pictures => _pictures;
