@@ -24,8 +24,11 @@ public sealed class PictureTextures : IDisposable
     /// <summary>The texture budget when the settings name none.</summary>
     public const long DefaultBudgetBytes = PictureSettings.DefaultBudgetMib * 1024L * 1024;
 
-    /// <summary>Texture bytes filled per frame by default (a full-screen picture takes a few frames).</summary>
-    public const int DefaultUploadBytesPerFrame = 4 * 1024 * 1024;
+    /// <summary>
+    /// Texture bytes filled per frame by default (a full-screen picture takes a few frames): with a
+    /// software renderer a fill costs some 3.5 ms a MiB, so 4 MiB took a frame to 14 ms of its 16.7.
+    /// </summary>
+    public const int DefaultUploadBytesPerFrame = 2 * 1024 * 1024;
 
     private readonly Func<Picture, string?> _fileOf;
     private readonly ILog _log;
