@@ -39,10 +39,6 @@ public static class StartupMemory
         if (_collectionsAtEnd < 0) _collectionsAtEnd = GC.CollectionCount(0);
     }
 
-    /// <summary>After <see cref="End"/>: the collector has run since (<see cref="CollectStart"/> or on its own).</summary>
-    public static bool Collected =>
-        _collectionsAtEnd == int.MaxValue || (_collectionsAtEnd >= 0 && GC.CollectionCount(0) != _collectionsAtEnd);
-
     /// <summary>After <see cref="End"/>, once: a full, compacting collection now, unless the collector has run since.</summary>
     public static void CollectStart()
     {

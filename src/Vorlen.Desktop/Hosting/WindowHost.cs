@@ -48,7 +48,6 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private string? _where;
     private bool _started;
     private bool _audioOpen;
-    private int _framesBeforeSound;
 
     /// <summary>
     /// Starts building the game on a worker thread while the main thread opens the window: the
@@ -207,9 +206,9 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
     private void AfterFirstFrame()
     {
         if (!_started) FirstFrameShown();
-        // The device's first sound (the menu's music) is a large file: made ready before what the
-        // start left is collected, it would bring that collection into its frame.
-        if (!_audioOpen) _audioOpen = _audio.Open(deviceMayOpen: StartupMemory.Collected || ++_framesBeforeSound > SoundWaitFrames);
+        // The start's collection came first (the device's first sound, the menu's music, is a large
+        // file: made ready before it, it would bring that collection into its frame).
+        if (!_audioOpen) _audioOpen = _audio.Open();
     }
 
     /// <summary>
@@ -227,9 +226,6 @@ public sealed class WindowHost : GameHost, IWindowContent, IDisposable
         StartupMemory.End();
         StartupMemory.CollectStart();
     }
-
-    /// <summary>How many frames the sound device waits for the start's collection at most.</summary>
-    public const int SoundWaitFrames = 300;
 
     /// <summary>The pictures' textures (their memory and budget), for the frame statistics.</summary>
     public PictureTextures Pictures => _pictures;
